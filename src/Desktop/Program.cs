@@ -1,0 +1,3 @@
+using Content;
+
+using var world = GameSetup.Start(DataFolder.ForCurrentUser());

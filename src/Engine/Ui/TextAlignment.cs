@@ -1,0 +1,8 @@
+namespace Engine.Ui;
+
+public enum TextAlignment
+{
+    Centre,
+    Left,
+    Right,
+}

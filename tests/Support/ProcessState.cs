@@ -1,0 +1,11 @@
+namespace Tests.Support;
+
+/// <summary>The one place that knows what the game keeps for the life of a process.</summary>
+public static class ProcessState
+{
+    /// <summary>Makes the next world start as if in a new process.</summary>
+    public static void Reset()
+    {
+        System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.InvariantCulture;
+    }
+}
