@@ -21,6 +21,9 @@ public sealed class ParticleEffect : Component
 
     [Setting] public ParticleEnding Ending { get; set; }
 
+    /// <summary>Its particles make themselves known to the colliders they touch, and end on solid ones.</summary>
+    [Setting] public bool ReportsContacts { get; set; }
+
     /// <summary>Emitting, or some of its particles are still alive.</summary>
     public bool IsPlaying { get; private set; }
 
@@ -65,6 +68,8 @@ public sealed class ParticleEffect : Component
         MoveParticles(seconds);
         if (_isEmitting)
             EmitWhatIsDue(seconds);
+        if (ReportsContacts)
+            ParticleContacts.Report(this, _particles.AsSpan(0, _count), seconds);
         if (_isEmitting || _count > 0)
             return;
 

@@ -84,6 +84,12 @@ public abstract class Component : EngineObject
 
     protected virtual void WhenCollisionLeft(Collision collision) { }
 
+    /// <summary>In every tick in which particles are in a trigger on this object; see <see cref="ParticleEffect.ReportsContacts"/>.</summary>
+    protected virtual void WhenParticlesInTrigger(ParticleEffect effect) { }
+
+    /// <summary>In every tick in which particles end on a solid collider on this object.</summary>
+    protected virtual void WhenParticlesCollided(ParticleEffect effect) { }
+
     /// <summary>Calls whichever of the life hooks are due. Safe to call at any time, also from inside one of them.</summary>
     internal void CatchUp()
     {
@@ -161,6 +167,21 @@ public abstract class Component : EngineObject
                 case (ContactPhase.Stayed, false): WhenCollisionStayed(new Collision(other)); break;
                 case (ContactPhase.Left, false): WhenCollisionLeft(new Collision(other)); break;
             }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
+    }
+
+    internal void HearParticles(ParticleEffect effect, bool isTrigger)
+    {
+        try
+        {
+            if (isTrigger)
+                WhenParticlesInTrigger(effect);
+            else
+                WhenParticlesCollided(effect);
         }
         catch (Exception exception)
         {

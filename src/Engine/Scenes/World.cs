@@ -34,6 +34,8 @@ public sealed class World : IDisposable
 
     public Pointer Pointer { get; } = new();
 
+    public Swipes Swipes { get; } = new();
+
     public Stage Stage { get; } = new();
 
     public AudioSystem Audio { get; } = new();
@@ -86,6 +88,7 @@ public sealed class World : IDisposable
 
         Pointer.Advance();
         EventSystem.Current?.Deliver(Pointer);
+        Swipes.Recognise(Pointer, UnscaledTime);
         Scenes.Lasting.Container.Tick();
         if (Scenes.Current != Scenes.Lasting)
             Scenes.Current.Container.Tick();
