@@ -7,5 +7,6 @@ public static class ProcessState
     public static void Reset()
     {
         System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.InvariantCulture;
+        Core.Foundation.Logging.QLogger.Reset();
     }
 }

@@ -17,7 +17,7 @@ public static class Scalar
 
     /// <summary>Equal to within a millionth of the larger size.</summary>
     public static bool Near(float a, float b) =>
-        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
+        MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
 
     /// <summary>One step of a critically damped spring that reaches the target in about <paramref name="smoothTime"/>.</summary>
     public static float Damp(float current, float target, ref float velocity, float smoothTime, float maxSpeed, float seconds)
