@@ -8,5 +8,8 @@ public static class ProcessState
     {
         System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.InvariantCulture;
         Core.Foundation.Logging.QLogger.Reset();
+        Core.Services.Levels.SceneTransition.Reset();
+        Core.Services.Messages.MessageController.Reset();
+        Core.Services.Sound.AudioManager.Reset();
     }
 }

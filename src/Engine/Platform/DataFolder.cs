@@ -42,11 +42,9 @@ public sealed class DataFolder(string path)
 
         try
         {
-            var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(File.ReadAllText(PathOf(fileName)), documentOptions: options) as JsonObject
-                ?? throw new JsonException("It holds no JSON object.");
+            return RecordJson.ParseObject(File.ReadAllText(PathOf(fileName))) ?? throw new JsonException("It holds no JSON object.");
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || IsFileFailure(exception))
+        catch (Exception exception) when (exception is JsonException || IsFileFailure(exception))
         {
             Log.Warning($"{fileName} is ignored: {exception.Message}");
             return null;

@@ -9,6 +9,11 @@ public sealed class Machine
         Preferences = new Preferences(dataFolder);
         IsDebugPanelEnabled = dataFolder.ReadJsonObject("debug_panel.json")?["enabled"]?.GetValueKind()
             == System.Text.Json.JsonValueKind.True;
+
+        var journal = new AnalyticsJournal(dataFolder);
+        Analytics = new AnalyticsService(journal);
+        Attribution = new AttributionService(journal);
+        RemoteConfig = new RemoteConfigService(dataFolder);
     }
 
     public static Machine Current => World.Current.Machine;
@@ -16,6 +21,14 @@ public sealed class Machine
     public DataFolder DataFolder { get; }
 
     public Preferences Preferences { get; }
+
+    public Haptics Haptics { get; } = new();
+
+    public AnalyticsService Analytics { get; }
+
+    public AttributionService Attribution { get; }
+
+    public RemoteConfigService RemoteConfig { get; }
 
     /// <summary>Read once, at the start.</summary>
     public bool IsDebugPanelEnabled { get; }

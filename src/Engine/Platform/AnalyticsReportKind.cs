@@ -1,0 +1,10 @@
+namespace Engine.Platform;
+
+public enum AnalyticsReportKind
+{
+    Custom,
+    LevelStarted,
+    LevelFailed,
+    LevelCompleted,
+    Transaction,
+}

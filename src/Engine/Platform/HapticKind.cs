@@ -1,0 +1,9 @@
+namespace Engine.Platform;
+
+public enum HapticKind
+{
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+    Constant,
+}

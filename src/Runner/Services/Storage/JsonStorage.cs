@@ -1,0 +1,39 @@
+using Core.Foundation.Files;
+using Core.Foundation.Logging;
+
+namespace Core.Services.Storage;
+
+/// <summary>Keeps the record as one JSON file in the data folder.</summary>
+public sealed class JsonStorage : IStorage
+{
+    public const string FILENAME_DATA = "data_storage.dat";
+    public const string FILENAME_DAMAGED = FILENAME_DATA + ".damaged";
+
+    public override void Save()
+    {
+        if (!TryWrite())
+            TryWrite();
+    }
+
+    /// <summary>Without a usable file the record in memory stays. A damaged file is set aside, where no save overwrites it.</summary>
+    public override void Load()
+    {
+        if (FileUtils.Read(FILENAME_DATA, out string text) && RecordJson.TryRead(text, out Data? saved))
+        {
+            saved.level.current = Math.Max(saved.level.current, 1);
+            Data = saved;
+        }
+        else if (FileUtils.Exists(FILENAME_DATA) && FileUtils.Move(FILENAME_DATA, FILENAME_DAMAGED))
+        {
+            QLogger.Error($"The save file is damaged and was moved to {FILENAME_DAMAGED}", LOG_AREA);
+        }
+    }
+
+    public override void Clear()
+    {
+        FileUtils.Delete(FILENAME_DATA);
+        Data = new Data();
+    }
+
+    private bool TryWrite() => FileUtils.Write(FILENAME_DATA, RecordJson.Write(Data));
+}

@@ -1,0 +1,9 @@
+namespace Core.Services.Vibration;
+
+public enum VibrationType
+{
+    Light = 0,
+    Medium = 1,
+    Heavy = 2,
+    Continuous = 3,
+}
