@@ -1,3 +1,4 @@
+using Core.Foundation.Extensions;
 using Core.Interaction.Relays;
 
 namespace Core.Interaction.Interactables;
@@ -10,7 +11,7 @@ public sealed class InteractableGroupNearby : InteractableGroup
     public void OnEnter(SceneObject sender, Collider other)
     {
         var position = other.Transform.Position;
-        interactables.MinBy(member => Vector3.Distance(member.Transform.Position, position))?.OnEnter(SceneObject, other);
+        interactables.MinBy(member => member.Transform.Position.Distance(position))?.OnEnter(SceneObject, other);
         Interacted();
     }
 
