@@ -1,3 +1,23 @@
 using Content;
+using Desktop;
+using Desktop.Rendering;
+using Desktop.Sound;
+using Desktop.Windowing;
 
-using var world = GameSetup.Start(DataFolder.ForCurrentUser());
+Log.Written += entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
+using var stopSignals = new StopSignals();
+
+try
+{
+    using var window = GameWindow.Open();
+    using var renderer = new Renderer(window.Gl);
+    using var world = GameSetup.Start(DataFolder.ForCurrentUser());
+    using var sound = new SoundOutput(world.Audio);
+    new GameLoop(world, window, renderer, sound).RunUntil(stopSignals);
+    return 0;
+}
+catch (UnfitMachineException exception)
+{
+    Console.Error.WriteLine($"Gatefire cannot start: {exception.Message.ReplaceLineEndings(" ")}");
+    return 1;
+}
