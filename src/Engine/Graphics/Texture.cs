@@ -10,4 +10,16 @@ public sealed class Texture(int width, int height, PackedColor[] pixels) : DataA
     public int Height => height;
 
     public ReadOnlySpan<PackedColor> Pixels => pixels;
+
+    /// <summary>Blends the four pixels around a texture coordinate; the outermost ones reach on beyond the edge.</summary>
+    public Color ColorAt(Vector2 uv)
+    {
+        var place = uv * new Vector2(width, height) - new Vector2(0.5f);
+        var (x, y) = ((int)MathF.Floor(place.X), (int)MathF.Floor(place.Y));
+        var below = Color.Mix(Pixel(x, y), Pixel(x + 1, y), place.X - x);
+        var above = Color.Mix(Pixel(x, y + 1), Pixel(x + 1, y + 1), place.X - x);
+        return Color.Mix(below, above, place.Y - y);
+    }
+
+    private Color Pixel(int x, int y) => pixels[Math.Clamp(y, 0, height - 1) * width + Math.Clamp(x, 0, width - 1)].Unpack();
 }

@@ -1,0 +1,21 @@
+using Core.Foundation.Extensions;
+
+namespace Core.Presentation.ParticlePools;
+
+/// <summary>The catalogue of effect templates. A kind that it lacks is answered with the undefined one, if that has a row.</summary>
+public sealed class Particles : DataAsset
+{
+    [Setting] public List<ParticleHolder> particles = [];
+
+    public ParticleObject? Get(ParticleType type) => FirstOf(type) ?? GetUndefinedClip();
+
+    public ParticleObject? GetRandom(ParticleType type) =>
+        particles.FindAll(row => row.type == type) is { Count: > 0 } rows ? rows.GetRandom().particle : GetUndefinedClip();
+
+    /// <summary>Sorts the rows by kind; those of one kind keep their order.</summary>
+    public void OrderAndGroup() => particles = [.. particles.OrderBy(row => row.type)];
+
+    private ParticleObject? GetUndefinedClip() => FirstOf(ParticleType.Undefined);
+
+    private ParticleObject? FirstOf(ParticleType type) => particles.Find(row => row.type == type)?.particle;
+}
