@@ -1,6 +1,8 @@
 namespace Content.Sounds;
 
-/// <summary>Keeps a band of white noise around a centre that may move, and keeps it about as loud whatever the band's width.</summary>
+/// <summary>
+/// Keeps a band of white noise around a centre that may move, and keeps it about as loud whatever the band's width.
+/// </summary>
 internal sealed class BandFilter(float sharpness)
 {
     private float _band;

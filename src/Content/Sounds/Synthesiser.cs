@@ -1,6 +1,8 @@
 namespace Content.Sounds;
 
-/// <summary>Builds one clip by layering tones and noise. Levels count only against each other; the clip is normalised at the end.</summary>
+/// <summary>
+/// Builds one clip by layering tones and noise. Levels count only against each other; the clip is normalised at the end.
+/// </summary>
 internal sealed class Synthesiser(float seconds)
 {
     /// <summary>The peak of every finished clip.</summary>
@@ -35,7 +37,9 @@ internal sealed class Synthesiser(float seconds)
         return this;
     }
 
-    /// <summary>Adds the notes one after another, a <paramref name="step"/> of seconds apart; with none between them, a chord.</summary>
+    /// <summary>
+    /// Adds the notes one after another, a <paramref name="step"/> of seconds apart; with none between them, a chord.
+    /// </summary>
     public Synthesiser Run(Timbre timbre, ReadOnlySpan<float> notes, float step, Envelope envelope, float level = 1, float at = 0)
     {
         for (int i = 0; i < notes.Length; i++)

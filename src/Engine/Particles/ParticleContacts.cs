@@ -6,7 +6,9 @@ internal static class ParticleContacts
     // A volume without a radius would count as a box.
     private const float LeastRadius = 1e-3f;
 
-    /// <summary>The colliders touched in this tick. Gathered first, since a listener may stop the effect and take its particles away.</summary>
+    /// <summary>
+    /// The colliders touched in this tick. Gathered first, since a listener may stop the effect and take its particles away.
+    /// </summary>
     private static readonly List<Collider> Touched = [];
 
     /// <summary>A trigger lets particles through; a solid collider ends those that reach it.</summary>

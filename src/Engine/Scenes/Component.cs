@@ -84,7 +84,7 @@ public abstract class Component : EngineObject
 
     protected virtual void WhenCollisionLeft(Collision collision) { }
 
-    /// <summary>In every tick in which particles are in a trigger on this object; see <see cref="ParticleEffect.ReportsContacts"/>.</summary>
+    /// <summary>Each tick that particles are in a trigger here; see <see cref="ParticleEffect.ReportsContacts"/>.</summary>
     protected virtual void WhenParticlesInTrigger(ParticleEffect effect) { }
 
     /// <summary>In every tick in which particles end on a solid collider on this object.</summary>

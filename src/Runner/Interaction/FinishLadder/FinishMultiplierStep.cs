@@ -43,7 +43,9 @@ public sealed class FinishMultiplierStep : Component
         _background.Color = _colorDefault;
     }
 
-    /// <summary>Names who can activate the step, and switches its collider on. Unlike a relay's, an empty list passes nobody.</summary>
+    /// <summary>
+    /// Names who can activate the step, and switches its collider on. Unlike a relay's, an empty list passes nobody.
+    /// </summary>
     public void SetTags(List<string> tags)
     {
         _tags = tags;

@@ -2,7 +2,9 @@ using Core.Services.Score;
 
 namespace Core.Interaction.FinishLadder;
 
-/// <summary>A ladder of multiplier steps past the finish line. It offers each step reached as a high score and marks the best so far.</summary>
+/// <summary>
+/// A ladder of multiplier steps past the finish line. It offers each step reached as a high score and marks the best so far.
+/// </summary>
 public sealed class FinishMultipliersController : Component
 {
     [Setting] internal FinishMultiplierStep _stepTemplate = null!;

@@ -1,27 +1,20 @@
 namespace Core.Interaction.InputModules;
 
-/// <summary>A drag whose press point trails the finger, so that turning back takes effect at once. Its delta is in plain pixels.</summary>
+/// <summary>
+/// A drag whose press point trails the finger, so that turning back takes effect at once. Its delta is in plain pixels.
+/// </summary>
 public sealed class FreeTouchInputModule : InputModule
 {
     private const float ShortestDirection = 1e-5f;
 
     public override void PollPointer()
     {
-        if (IsMouseDown)
-            BeginDrag();
-        if (IsMouseHold)
-            FollowDrag();
-        if (IsMouseUp)
-            EndDrag();
-
-        normalizedDelta = AtMostUnitLength(InMaxOffsets(delta));
+        PollDrag();
         normalizedOffset = InMaxOffsets(offset);
-        lastPosition = MousePosition;
     }
 
-    private void FollowDrag()
+    private protected override void MeasureDrag(Vector2 position)
     {
-        var position = MousePosition;
         delta = position - lastPosition;
         deltaPercent = Vector2.Abs(ShareOfScreen(delta));
         offset = (position - downPosition) * DragScale;
@@ -33,7 +26,5 @@ public sealed class FreeTouchInputModule : InputModule
             downPosition = position - direction * MaxOffset;
             offset = position - downPosition;
         }
-
-        MouseHold?.Invoke(position);
     }
 }

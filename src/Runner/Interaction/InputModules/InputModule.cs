@@ -92,7 +92,9 @@ public abstract class InputModule : DataAsset
     /// <summary>Reads the pointer, renews the measures and sends the notifications that are due. Meant for once a frame.</summary>
     public abstract void PollPointer();
 
-    /// <summary>Sets <see cref="Normalizer"/> so that a drag on the present screen measures as it would on the default one.</summary>
+    /// <summary>
+    /// Sets <see cref="Normalizer"/> so that a drag on the present screen measures as it would on the default one.
+    /// </summary>
     public void GetNormalizer() => Normalizer = Engine.Input.Screen.DefaultSize / Engine.Input.Screen.Size;
 
     internal void Load()
@@ -107,20 +109,38 @@ public abstract class InputModule : DataAsset
     /// <summary>A distance in pixels as a share of the screen, from -1 to 1 on each axis.</summary>
     internal Vector2 ShareOfScreen(Vector2 pixels) => new(Share(pixels.X, Screen.X), Share(pixels.Y, Screen.Y));
 
-    private protected static Vector2 AtMostUnitLength(Vector2 vector) => vector.LengthSquared() > 1 ? Vector2.Normalize(vector) : vector;
+    private protected static Vector2 AtMostUnitLength(Vector2 vector) =>
+        vector.LengthSquared() > 1 ? Vector2.Normalize(vector) : vector;
 
     private protected Vector2 InMaxOffsets(Vector2 measure) => MaxOffset > 0 ? measure / MaxOffset : Vector2.Zero;
 
-    private protected void BeginDrag()
-    {
-        downPosition = lastPosition = MousePosition;
-        MouseDown?.Invoke(MousePosition);
-    }
+    /// <summary>Renews the delta and the offset of a held pointer.</summary>
+    private protected abstract void MeasureDrag(Vector2 position);
 
-    private protected void EndDrag()
+    /// <summary>All of a poll but the normalised offset.</summary>
+    private protected void PollDrag()
     {
-        delta = deltaPercent = offset = Vector2.Zero;
-        MouseUp?.Invoke(MousePosition);
+        var position = MousePosition;
+        if (IsMouseDown)
+        {
+            downPosition = lastPosition = position;
+            MouseDown?.Invoke(position);
+        }
+
+        if (IsMouseHold)
+        {
+            MeasureDrag(position);
+            MouseHold?.Invoke(position);
+        }
+
+        if (IsMouseUp)
+        {
+            delta = deltaPercent = offset = Vector2.Zero;
+            MouseUp?.Invoke(position);
+        }
+
+        normalizedDelta = AtMostUnitLength(InMaxOffsets(delta));
+        lastPosition = position;
     }
 
     private static float Share(float pixels, float extent) => extent == 0 ? 0 : Math.Clamp(pixels / extent, -1, 1);

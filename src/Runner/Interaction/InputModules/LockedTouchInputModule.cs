@@ -5,23 +5,13 @@ public sealed class LockedTouchInputModule : InputModule
 {
     public override void PollPointer()
     {
-        if (IsMouseDown)
-            BeginDrag();
-        if (IsMouseHold)
-            FollowDrag();
-        if (IsMouseUp)
-            EndDrag();
-
-        normalizedDelta = AtMostUnitLength(InMaxOffsets(delta));
+        PollDrag();
         normalizedOffset = AtMostUnitLength(InMaxOffsets(offset));
-        lastPosition = MousePosition;
     }
 
-    private void FollowDrag()
+    private protected override void MeasureDrag(Vector2 position)
     {
-        var position = MousePosition;
         delta = (position - lastPosition) * DragScale;
         offset = (position - downPosition) * DragScale;
-        MouseHold?.Invoke(position);
     }
 }

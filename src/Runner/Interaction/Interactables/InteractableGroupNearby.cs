@@ -3,7 +3,9 @@ using Core.Interaction.Relays;
 
 namespace Core.Interaction.Interactables;
 
-/// <summary>A choice of one: the first contact with the shared relay goes to the nearest member, and the others stay untouched.</summary>
+/// <summary>
+/// A choice of one: the first contact with the shared relay goes to the nearest member, and the others stay untouched.
+/// </summary>
 public sealed class InteractableGroupNearby : InteractableGroup
 {
     [Setting] internal TriggerListener triggerListener = null!;

@@ -7,7 +7,9 @@ using Core.Services.Vibration;
 
 namespace Core.Interaction.PickUps;
 
-/// <summary>Money on the road, worth its amount plus the income upgrade's level. Its model is the renderer on its first child.</summary>
+/// <summary>
+/// Money on the road, worth its amount plus the income upgrade's level. Its model is the renderer on its first child.
+/// </summary>
 public sealed class CurrencyInteractable : Interactable
 {
     /// <summary>While set, a contact gives nothing. It still uses up a one-shot pick-up.</summary>

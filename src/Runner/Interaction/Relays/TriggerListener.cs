@@ -1,6 +1,8 @@
 namespace Core.Interaction.Relays;
 
-/// <summary>Passes the trigger contacts of its object on as events, each with the relay's own object and the other collider.</summary>
+/// <summary>
+/// Passes the trigger contacts of its object on as events, each with the relay's own object and the other collider.
+/// </summary>
 public class TriggerListener : Component
 {
     /// <summary>Adds the colliders on this object and its active descendants to <see cref="colliders"/> when created.</summary>
