@@ -6,7 +6,8 @@ namespace Content.Sprites;
 /// <summary>The bullet of each era.</summary>
 public static class EraIcons
 {
-    private const float FlightTilt = -45;
+    /// <summary>All fly up to the right; turned by this much once more, they fly straight to the right.</summary>
+    public const float FlightTilt = -45;
 
     public static Sprite Pebble => field ??= Paint(icon => icon
         .Part(Polygon(-30, -12, -22, 14, 0, 26, 23, 17, 31, -8, 16, -25, -14, -26).Grown(8), Tone.Grey, depth: 9)

@@ -8,11 +8,10 @@ public static class GunIcons
 {
     private const float AimTilt = 18;
 
-    public static Sprite Pistol => field ??= Paint(tilt: AimTilt, paint: icon => Grip(icon, Tone.Iron, x: -17)
-        .Part(Box(35, 13, 14, 15, 3), Tone.Steel, depth: 3)
-        .Part(Box(23, 27, 7, 8, 2) | Box(0, 13, 66, 26, 8), Tone.Orange, depth: 6)
-        .Fill(Line(3, -22, 19, -22, 10) | Line(3, -15, 19, -15, 10), Tone.Orange.Shade)
-        .Fill(Line(3.5f, -2, 18, 22, 18), Gleam));
+    public static Sprite Pistol => field ??= Paint(PaintPistol, AimTilt);
+
+    /// <summary>Sharp enough to fill half the screen.</summary>
+    public static Sprite TitlePistol => field ??= Paint(PaintPistol, AimTilt, pixels: 480);
 
     public static Sprite Revolver => field ??= Paint(tilt: AimTilt, paint: icon => Grip(icon, Tone.Wood, x: -22)
         .Part(Line(6, -26, 20, -33, 28), Tone.Steel, depth: 2)
@@ -41,6 +40,12 @@ public static class GunIcons
         .Part(Box(-15, 9, 48, 38, 18), Tone.Violet, depth: 6)
         .Part(Box(9, 9, 6, 34, 3) | Box(19, 9, 6, 27, 3), Tone.Cyan, outline: 2, depth: 2)
         .Part(Circle(-16, 10, 9), Tone.Cyan, outline: 2, depth: 2));
+
+    private static void PaintPistol(Painter icon) => Grip(icon, Tone.Iron, x: -17)
+        .Part(Box(35, 13, 14, 15, 3), Tone.Steel, depth: 3)
+        .Part(Box(23, 27, 7, 8, 2) | Box(0, 13, 66, 26, 8), Tone.Orange, depth: 6)
+        .Fill(Line(3, -22, 19, -22, 10) | Line(3, -15, 19, -15, 10), Tone.Orange.Shade)
+        .Fill(Line(3.5f, -2, 18, 22, 18), Gleam);
 
     private static Painter Grip(Painter icon, Tone tone, float x) => icon
         .Part(Box(x + 15, -5, 22, 20, 8).Edge(4), Tone.Steel, outline: 2, depth: 1, glint: 0)

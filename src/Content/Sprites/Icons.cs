@@ -89,17 +89,13 @@ public static class Icons
     public static Sprite Settings => field ??= Paint(icon => icon
         .Part(Circle(0, 0, 30).Melted(Box(32, 0, 20, 17, 5).Repeated(8), 3) - Circle(0, 0, 14), Tone.White));
 
-    public static Sprite Sound => field ??= Paint(icon => icon
-        .Part(Polygon(-38, -11, -22, -11, -2, -29, -2, 29, -22, 11, -38, 11).Grown(4), Tone.White)
-        .Part((Arc(19, -40, 40, 8) | Arc(37, -44, 44, 8)).Moved(1, 0), Tone.White, depth: 2));
+    public static Sprite Sound => field ??= Paint(icon => PaintLoudspeaker(icon, Tone.White));
 
-    public static Sprite Vibration => field ??= Paint(tilt: -10, paint: icon => icon
-        .Part(Box(0, 0, 42, 76, 9), Tone.White)
-        .Fill(Box(0, 4, 29, 50, 3) | Circle(0, -28, 3), Tone.Ink)
-        .Part(Line(5.5f, 33, 20, 40, 10, 33, 0, 40, -10, 33, -20).Mirrored(), Tone.White, depth: 1.5f));
+    public static Sprite SoundOff => field ??= Paint(icon => StrikeOut(PaintLoudspeaker(icon, Tone.Grey)));
 
-    /// <summary>The red stroke across something that is switched off.</summary>
-    public static Sprite Slash => field ??= Paint(icon => icon.Part(Line(11, -34, -34, 34, 34), Tone.Red, depth: 3));
+    public static Sprite Vibration => field ??= Paint(icon => PaintBuzzingPhone(icon, Tone.White));
+
+    public static Sprite VibrationOff => field ??= Paint(icon => StrikeOut(PaintBuzzingPhone(icon, Tone.Grey)));
 
     /// <summary>A film clapper with a play sign.</summary>
     public static Sprite Advert => field ??= Paint(icon =>
@@ -143,4 +139,15 @@ public static class Icons
 
     private static Shape Dollar =>
         Arc(6.5f, 25, 270, 6).Moved(0, 6.5f) | Arc(6.5f, -155, 90, 6).Moved(0, -6.5f) | Line(5, 0, 14, 0, 18) | Line(5, 0, -14, 0, -18);
+
+    private static Painter PaintLoudspeaker(Painter icon, Tone tone) => icon
+        .Part(Polygon(-38, -11, -22, -11, -2, -29, -2, 29, -22, 11, -38, 11).Grown(4), tone)
+        .Part((Arc(19, -40, 40, 8) | Arc(37, -44, 44, 8)).Moved(1, 0), tone, depth: 2);
+
+    private static Painter PaintBuzzingPhone(Painter icon, Tone tone) => icon
+        .Part(Box(0, 0, 42, 76, 9), tone)
+        .Fill(Box(0, 4, 29, 50, 3) | Circle(0, -28, 3), Tone.Ink)
+        .Part(Line(5.5f, 33, 20, 40, 10, 33, 0, 40, -10, 33, -20).Mirrored(), tone, depth: 1.5f);
+
+    private static void StrikeOut(Painter icon) => icon.Part(Line(14, -35, -35, 35, 35), Tone.Red, outline: 4, depth: 3);
 }

@@ -8,8 +8,11 @@ namespace Content.Sprites;
 /// </summary>
 public sealed class Painter
 {
-    /// <summary>How far from a shape's edge, in units, its distance has to be exact: the widest outline or bevel.</summary>
-    private const float ExactReach = 7;
+    /// <summary>How far from a shape's edge, in units, its distance has to be exact: the widest outline.</summary>
+    private const float ExactReach = 5;
+
+    /// <summary>In units. Measuring a shape more closely than this would not show.</summary>
+    private const float FinestDetail = 0.75f;
 
     private const float GlintInset = 1.6f;
     private const float GlintOpacity = 0.6f;
@@ -17,6 +20,9 @@ public sealed class Painter
     private readonly int _width;
     private readonly int _height;
     private readonly float _pixelsPerUnit;
+
+    /// <summary>The pixels from one measurement of a shape to the next; those between are blended.</summary>
+    private readonly int _stride;
 
     /// <summary>Colour already multiplied by opacity.</summary>
     private readonly Vector4[] _pixels;
@@ -30,6 +36,7 @@ public sealed class Painter
     {
         (_width, _height) = ((int)MathF.Round(width * pixelsPerUnit), (int)MathF.Round(height * pixelsPerUnit));
         _pixelsPerUnit = pixelsPerUnit;
+        _stride = Math.Max(1, (int)(pixelsPerUnit * FinestDetail));
         _pixels = new Vector4[_width * _height];
         _distances = new float[_pixels.Length];
         _silhouette = new float[_pixels.Length];
@@ -162,26 +169,46 @@ public sealed class Painter
 
     private float ToUnits(int pixel, int size) => (pixel + 0.5f - size / 2f) / _pixelsPerUnit;
 
-    /// <summary>Fills in the distances, exactly only from a little inside the edge to the reach outside it. Answers the rows covered.</summary>
+    /// <summary>Fills in the distances, exact only within the reach of the edge. Answers the rows that the shape covers.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (int Lowest, int Highest) Measure(Shape shape, float reach)
     {
-        var distanceAt = (Tilt == 0 && Zoom == 1 ? shape : shape.Scaled(Zoom).Turned(Tilt)).Distance;
-        float exact = reach * _pixelsPerUnit + 1;
+        var placed = Tilt == 0 && Zoom == 1 ? shape : shape.Scaled(Zoom).Turned(Tilt);
         int lowest = _height, highest = 0;
-        for (int y = 0; y < _height; y++)
+        for (int y = 0, previous = 0; previous < _height - 1; previous = y, y = Math.Min(y + _stride, _height - 1))
         {
-            for (int x = 0; x < _width;)
+            if (MeasureRow(placed, y, reach * _pixelsPerUnit + _stride))
+                (lowest, highest) = (Math.Min(lowest, y), y);
+
+            for (int between = previous + 1; between < y; between++)
             {
-                float distance = distanceAt(ToUnits(x, _width), ToUnits(y, _height)) * _pixelsPerUnit;
-                int run = 1 + (int)Math.Clamp(MathF.Abs(distance) - exact, 0, _width - x - 1);
-                _distances.AsSpan(y * _width + x, run).Fill(distance);
-                x += run;
-                if (distance < 0)
-                    (lowest, highest) = (Math.Min(lowest, y), y);
+                float share = (between - previous) / (float)(y - previous);
+                for (int x = 0; x < _width; x++)
+                    _distances[between * _width + x] = float.Lerp(_distances[previous * _width + x], _distances[y * _width + x], share);
             }
         }
 
         return (lowest, highest);
+    }
+
+    /// <summary>Takes the longer steps the further the edge is. Answers whether the row touches the shape.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private bool MeasureRow(Shape shape, int y, float reach)
+    {
+        var row = _distances.AsSpan(y * _width, _width);
+        float up = ToUnits(y, _height);
+        bool touches = false;
+        for (int x = 0, previous = 0; previous < _width - 1;)
+        {
+            float distance = row[x] = shape.Distance(ToUnits(x, _width), up) * _pixelsPerUnit;
+            touches |= distance < 0;
+            for (int between = previous + 1; between < x; between++)
+                row[between] = float.Lerp(row[previous], distance, (between - previous) / (float)(x - previous));
+
+            previous = x;
+            x = Math.Min(x + Math.Max(_stride, (int)(MathF.Abs(distance) - reach)), _width - 1);
+        }
+
+        return touches;
     }
 }
