@@ -56,8 +56,8 @@ public sealed class CurrencyDisplayTests
             foreach (var currency in new[] { CurrencyType.Gem, CurrencyType.Money, CurrencyType.Money })
             {
                 var effect = screen.Box().Add(new ParticleEffect { Style = new ParticleStyle { Sprite = AnySprite() } });
-                var emitter = new MoneyParticleUI { currencyType = currency, particle = effect, particleTransform = effect.Transform };
-                controller.particles.Add(effect.SceneObject.Add(emitter));
+                controller.particles.Add(effect.SceneObject.Add(
+                    new MoneyParticleUI { currencyType = currency, particle = effect, particleTransform = effect.Transform }));
             }
 
             screen.Add(controller);

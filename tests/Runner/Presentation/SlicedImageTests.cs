@@ -91,6 +91,17 @@ public sealed class SlicedImageTests : IDisposable
         Assert.Equal(hits ? 1 : 0, _clicks);
     }
 
+    [Fact]
+    public void A_frame_that_is_drawn_thicker_can_be_clicked_all_over()
+    {
+        (_image.alphaHitTestMinimumThreshold, _image.pixelsPerUnitMultiplier) = (0.5f, 0.5f);
+
+        foreach (float fromMiddle in new[] { -75, 0, 75 })
+            _test.Click(InterfaceScene.Middle + new Vector2(fromMiddle, 0));
+
+        Assert.Equal(2, _clicks);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

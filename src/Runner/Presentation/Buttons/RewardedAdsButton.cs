@@ -3,7 +3,7 @@ using Core.Services.Messages;
 
 namespace Core.Presentation.Buttons;
 
-/// <summary>Asks for a rewarded advert. Its owner hears through the three callbacks; <see cref="Button.Clicked"/> stays silent.</summary>
+/// <summary>Asks for a rewarded advert. Its owner hears through the three callbacks, not through the click event.</summary>
 public class RewardedAdsButton : BaseButton
 {
     private const float ToastSeconds = 0.7f;

@@ -3,7 +3,7 @@ using Core.Services.Events;
 
 namespace Core.Presentation.Currency;
 
-/// <summary>Shows a balance in short form and jumps whenever its currency changes. It hears of changes only while enabled.</summary>
+/// <summary>Shows a balance in short form and jumps whenever its currency changes. It listens only while enabled.</summary>
 public sealed class CurrencyLabel : Component
 {
     private const float PunchSize = 0.4f;

@@ -21,5 +21,6 @@ public sealed class MoneyParticleController : Component
     /// <inheritdoc cref="MoneyParticleUI.OnAttracted"/>
     public void OnAttracted() { }
 
-    private MoneyParticleUI? EmitterOf(CurrencyType currencyType) => particles.Find(emitter => emitter.currencyType == currencyType);
+    private MoneyParticleUI? EmitterOf(CurrencyType currencyType) =>
+        particles.Find(emitter => emitter.currencyType == currencyType);
 }

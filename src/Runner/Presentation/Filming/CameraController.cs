@@ -2,7 +2,7 @@ using Core.Services.Events;
 
 namespace Core.Presentation.Filming;
 
-/// <summary>Switches between the level's virtual cameras as its phases change. The scene starts with only the menu's active.</summary>
+/// <summary>Switches between the level's virtual cameras as its phases change. Author only the menu's as active.</summary>
 public sealed class CameraController : Component
 {
     [Setting] internal Camera _physicalCamera = null!;

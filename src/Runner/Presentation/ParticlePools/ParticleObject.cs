@@ -18,7 +18,8 @@ public sealed class ParticleObject : Component
     public void Play(Transform? parent, Vector3 position) => Play(parent, position, Transform.Rotation);
 
     /// <param name="rotation">Euler angles in the world, in degrees.</param>
-    public void Play(Transform? parent, Vector3 position, Vector3 rotation) => Play(parent, position, Rotations.FromEuler(rotation));
+    public void Play(Transform? parent, Vector3 position, Vector3 rotation) =>
+        Play(parent, position, Rotations.FromEuler(rotation));
 
     public void Play(Transform? parent, Vector3 position, Quaternion rotation)
     {
@@ -27,7 +28,7 @@ public sealed class ParticleObject : Component
         Play();
     }
 
-    /// <summary>For whoever builds the template: takes the effect beside it, and has it wait for its cue and report its end.</summary>
+    /// <summary>Call it on the template: takes the effect beside it, and has it wait for its cue and report its end.</summary>
     internal void AdoptEffect()
     {
         particle = Get<ParticleEffect>();

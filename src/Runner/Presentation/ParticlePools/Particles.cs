@@ -2,7 +2,7 @@ using Core.Foundation.Extensions;
 
 namespace Core.Presentation.ParticlePools;
 
-/// <summary>The catalogue of effect templates. A kind that it lacks is answered with the undefined one, if that has a row.</summary>
+/// <summary>The effect templates. The undefined kind, if it has a row, stands in for any other that has none.</summary>
 public sealed class Particles : DataAsset
 {
     [Setting] public List<ParticleHolder> particles = [];

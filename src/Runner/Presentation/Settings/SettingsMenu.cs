@@ -3,7 +3,7 @@ using Core.Services.Settings;
 
 namespace Core.Presentation.Settings;
 
-/// <summary>A button that folds out the sound and vibration switches. A change reaches the disk with the record's next save.</summary>
+/// <summary>A button that folds out the sound and vibration switches. A change reaches the disk with the next save.</summary>
 public sealed class SettingsMenu : Component
 {
     [Setting] internal SceneObject options = null!;

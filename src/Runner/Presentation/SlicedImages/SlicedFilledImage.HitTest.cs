@@ -28,22 +28,18 @@ public sealed partial class SlicedFilledImage
         }
     }
 
-    /// <summary>Undoes the slicing: borders are taken a pixel to the unit, and the middle is squeezed back to its size.</summary>
+    /// <summary>Undoes the slicing: each of the three slices of an axis is stretched by an amount of its own.</summary>
     private Vector2 ToSpritePixel(Vector2 point, Sprite shown)
     {
-        var border = GetAdjustedBorders(shown.Border / pixelsPerUnit, Area.Rect);
-        var pixel = point - Area.Rect.Min;
+        var inner = Area.Rect.Inset(GetAdjustedBorders(shown.Border / pixelsPerUnit, Area.Rect));
+        ReadOnlySpan<Vector2> lines = [Area.Rect.Min, inner.Min, inner.Max, Area.Rect.Max];
+        ReadOnlySpan<Vector2> pixelLines = [Vector2.Zero, Near(shown.Border), shown.Rect.Size - Far(shown.Border), shown.Rect.Size];
+        var pixel = Vector2.Zero;
         for (int axis = 0; axis < 2; axis++)
         {
-            var (size, spriteSize) = (Area.Rect.Size[axis], shown.Rect.Size[axis]);
-            var (middleStart, middleEnd) = (border[axis], size - border[axis + 2]);
-            if (pixel[axis] <= middleStart)
-                continue;
-
-            float across = Scalar.Fraction(middleStart, middleEnd, pixel[axis]);
-            pixel[axis] = pixel[axis] >= middleEnd
-                ? pixel[axis] - (size - spriteSize)
-                : Scalar.Mix(shown.Border[axis], spriteSize - shown.Border[axis + 2], across);
+            int slice = point[axis] <= inner.Min[axis] ? 0 : point[axis] < inner.Max[axis] ? 1 : 2;
+            float across = Scalar.Fraction(lines[slice][axis], lines[slice + 1][axis], point[axis]);
+            pixel[axis] = Scalar.Mix(pixelLines[slice][axis], pixelLines[slice + 1][axis], across);
         }
 
         return pixel;

@@ -2,7 +2,7 @@ using Core.Miscellaneous;
 
 namespace Core.Presentation.StateActions;
 
-/// <summary>A table from the states of something to its looks. The first row of a state counts; one without a row changes nothing.</summary>
+/// <summary>A table from states to looks. The first row of a state counts; a state without a row changes nothing.</summary>
 public class StateAction<TKey, TValue>
 {
     public List<KeyValue<TKey, TValue>> states = [];

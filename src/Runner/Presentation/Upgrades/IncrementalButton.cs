@@ -142,7 +142,7 @@ public sealed class IncrementalButton : Component
             StopInteractableAnimation();
     }
 
-    /// <summary>The loop that plays while the offer can be taken. It has no steps that move anything: the sprites say enough.</summary>
+    /// <summary>The loop that plays while the offer can be taken. None of its steps moves anything so far.</summary>
     private void StartInteractableAnimation()
     {
         if (_isAnimating)

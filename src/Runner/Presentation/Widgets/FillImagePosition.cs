@@ -2,7 +2,7 @@ using Core.Miscellaneous;
 
 namespace Core.Presentation.Widgets;
 
-/// <summary>A marker that rides on the edge of a bar's fill. Anchor it at the bar's left end, or give it a range of its own.</summary>
+/// <summary>A marker that rides on the edge of a bar's fill. Anchor it at the bar's left end, or give it a range.</summary>
 public sealed class FillImagePosition : Component
 {
     [Setting] internal Image targetImage = null!;
