@@ -46,5 +46,5 @@ public sealed class Sprite : DataAsset
 
     internal void Bind(Texture texture) => _texture = texture;
 
-    private Rect ToUv(Rect pixels) => new(pixels.Min / TextureSize, pixels.Size / TextureSize);
+    private Rect ToUv(Rect pixels) => HasTexture ? new(pixels.Min / TextureSize, pixels.Size / TextureSize) : new(0, 0, 1, 1);
 }

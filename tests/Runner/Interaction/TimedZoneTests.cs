@@ -76,7 +76,7 @@ public sealed class TimedZoneTests
             var message = scene.Add("Toast");
             message.Add(new ToastMessage { content = message.AddGraphic<TextLabel>(), canvasGroup = message.Add<CanvasGroup>() });
             if (!isWatched)
-                scene.Install(new InlineInstaller(container => container.Single<IAdvertisementManager, NoAdverts>()));
+                scene.Container.Instance<IAdvertisementManager>(new AbandonedAdverts(isReady: false));
         });
 
         test.Enter(test.Visitor());
@@ -105,29 +105,5 @@ public sealed class TimedZoneTests
         public bool IsOpen;
 
         public override ConditionCallback Check() => new(IsOpen, "shut");
-    }
-
-    /// <summary>An advertiser with nothing to show.</summary>
-    private sealed class NoAdverts : IAdvertisementManager
-    {
-        public event Action<bool> WatchingAdsEvent
-        {
-            add { }
-            remove { }
-        }
-
-        public bool IsRewardedAdReady() => false;
-
-        public bool IsInterstitialAdReady() => false;
-
-        public void ShowRewardedAd(Action? onSuccess, Action? onFail) => onFail?.Invoke();
-
-        public void ShowInterstitialAd(Action<InterstitialResult>? onFinish) { }
-
-        public void ShowBanner() { }
-
-        public void HideBanner() { }
-
-        public void DestroyBanner() { }
     }
 }

@@ -113,7 +113,7 @@ public sealed class SlicedImageTests : IDisposable
         Assert.Equal(1, _clicks);
         Assert.Contains("sprite texture cannot be read", _test.Logged[0].Message);
         Assert.Same(Texture.White, _image.Texture);
-        Assert.Equal(9 * 4, _image.Mesh.Vertices.Length);
+        Assert.All(_image.Mesh.Vertices.ToArray(), vertex => Assert.True(new Rect(0, 0, 1, 1).Contains(vertex.Uv)));
 
         _image.Enabled = isShownMeanwhile;
         new SpriteAtlas(Texture.White, new Sprite(Place)).Register();
