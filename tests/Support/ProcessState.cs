@@ -11,5 +11,8 @@ public static class ProcessState
         Core.Services.Levels.SceneTransition.Reset();
         Core.Services.Messages.MessageController.Reset();
         Core.Services.Sound.AudioManager.Reset();
+        Core.Integration.Advertising.ZestoraStarter.Initialized = false;
+        Core.Integration.Debugging.DebugOptions.Reset();
+        Core.Integration.Debugging.DebugDependencyManager.Reset();
     }
 }

@@ -24,6 +24,8 @@ public sealed class Machine
 
     public Haptics Haptics { get; } = new();
 
+    public AdMediationService Ads { get; } = new();
+
     public AnalyticsService Analytics { get; }
 
     public AttributionService Attribution { get; }

@@ -8,13 +8,15 @@ public sealed class Routine
 
     private readonly IEnumerator<Wait> _steps;
     private readonly Component? _owner;
+    private readonly CancellationToken _cancellation;
     private double _dueTime;
     private long _dueFrame;
 
-    internal Routine(IEnumerator<Wait> steps, Component? owner)
+    internal Routine(IEnumerator<Wait> steps, Component? owner, CancellationToken cancellation)
     {
         _steps = steps;
         _owner = owner;
+        _cancellation = cancellation;
     }
 
     public bool IsRunning { get; private set; } = true;
@@ -23,7 +25,7 @@ public sealed class Routine
 
     internal void ResumeIfDue(World world, bool atEndOfFrame)
     {
-        if (_owner is { IsAlive: false } or { SceneObject.IsActive: false })
+        if (_cancellation.IsCancellationRequested || _owner is { IsAlive: false } or { SceneObject.IsActive: false })
             Stop();
 
         if (IsRunning && _steps.Current.IsForEndOfFrame == atEndOfFrame && world.Frame >= _dueFrame && world.Time >= _dueTime)

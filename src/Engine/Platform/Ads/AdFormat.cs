@@ -1,0 +1,8 @@
+namespace Engine.Platform;
+
+/// <summary>The adverts that take over the screen.</summary>
+internal enum AdFormat
+{
+    Interstitial,
+    Rewarded,
+}
