@@ -1,3 +1,14 @@
+using Content.Levels;
+using Content.Scenes;
+using Content.Tables;
+using Content.Templates;
+using Core.Interaction.InputModules;
+using Core.Services.Composition;
+using Core.Services.Levels;
+using Core.Services.RemoteConfig;
+using Core.Services.Sound;
+using Game.Wiring;
+
 namespace Content;
 
 /// <summary>The game as the engine sees it: its scenes and its project-wide installers.</summary>
@@ -6,12 +17,31 @@ public static class GameSetup
     /// <summary>One tick and one physics step are equally long, so a run is the same at any display rate.</summary>
     public const float TickSeconds = 1f / 60;
 
-    /// <summary>Starts the game on its first scene.</summary>
-    public static World Start(DataFolder dataFolder)
+    /// <summary>Starts the game on its loading screen.</summary>
+    public static World Start(DataFolder dataFolder) => Start(dataFolder, Campaign.Levels);
+
+    /// <summary>The same game with other levels.</summary>
+    internal static World Start(DataFolder dataFolder, IEnumerable<Func<LevelPlan>> plans)
     {
+        var levels = new LevelSo { LevelList = [.. plans.Select(plan => new Level { Object = new Template(() => plan().Build()) })] };
         var world = new World(dataFolder) { PhysicsStep = TickSeconds };
-        world.Scenes.Register("Level", _ => { });
-        world.Start();
+        world.Scenes.Register("LoadingScene", LoadingScene.Build);
+        world.Scenes.Register(LevelScene.Name, scene => LevelScene.Build(scene, levels));
+        world.Start(ProjectInstallers());
         return world;
     }
+
+    private static Installer[] ProjectInstallers() =>
+    [
+        new ProjectInstaller(),
+        new LevelSystemInstaller
+        {
+            _type = LevelSystemType.SingleScene,
+            _singleSceneBasedSettings = new SingleSceneBasedLevelSettings { sceneName = LevelScene.Name },
+        },
+        new RemoteConfigInstaller { remoteConfigKeys = new RemoteConfigKeys { incrementalKeys = new IncrementalRemoteConfigKeys() } },
+        new GameSettingsInstaller { gameSettings = new GameSettings() },
+        new AudioInstaller { audioClips = SoundTable.Create() },
+        new InputSystemInstaller { module = new FreeTouchInputModule { _isActive = true, _maxOffset = 100, _sensitivity = 1, _clampOffset = Lane.Band } },
+    ];
 }

@@ -1,0 +1,62 @@
+using Content.Models.Kit;
+using static Content.Models.Kit.Solids;
+using static Content.Models.Paint;
+
+namespace Content.Models;
+
+internal static class FinishModels
+{
+    public const float CrateSize = 2.5f;
+    public const float CrateSpacing = 2.95f;
+
+    /// <summary>The middle of the arch's banner, high enough for the finish camera to pass below.</summary>
+    public const float BannerHeight = 9.8f;
+
+    public const float FlagX = -RoadModels.Width / 2 - 0.25f;
+    public const float FlagHeight = 5.3f;
+
+    private const float PillarX = RoadModels.Width / 2 + 1.1f;
+
+    /// <summary>The chequered line with the arch above it.</summary>
+    public static Mesh Arch { get; } = (
+        Chequer(columns: 10, rows: 3, size: 1).At(0, 0.05f, 0)
+        + (Solid.Many(6, i => Cylinder(0.55f, 1.6f).Painted(i % 2 == 0 ? Blue : White).At(0, 0.8f + i * 1.55f, 0))
+            + Lathe(14, (0, -2.2f), (0.95f, -0.8f), (0.95f, 0.4f), (0.55f, 0.7f)).Painted(Gold)
+            + Extrude(0.5f, 0.14f, Outlines.Star(5, 1.05f, 0.52f)).Painted(Gold, glow: 0.5f).At(0, BannerHeight + 1.9f, 0)).At(PillarX, 0, 0).OnBothSides()
+        + (Box(PillarX * 2 + 1.6f, 2.3f, 1.2f, 0.3f).Painted(Blue, glow: 0.35f)
+            + Chequer(columns: 4, rows: 3, size: 0.55f).Turned(-90, 0, 0).At(PillarX - 0.8f, 0, -0.63f).OnBothSides()).At(0, BannerHeight, 0)).ToMesh();
+
+    /// <summary>A row of crates across the band, nearly white so that each stage can tint them.</summary>
+    public static Mesh Crates { get; } = Crate().Row(3, CrateSpacing, 0, 0).ToMesh();
+
+    /// <summary>The ground of one stage, white to be tinted.</summary>
+    public static Mesh StageFloor { get; } = Patch(RoadModels.Width, 8.6f).At(0, 0.04f, 0).ToMesh();
+
+    /// <summary>A pole on the left kerb with a pennant over the road, and a line across it.</summary>
+    public static Mesh HighScoreFlag { get; } = (
+        Box(RoadModels.Width, 0.14f, 0.4f, 0.05f).Painted(Gold, glow: 0.8f).At(0, 0.07f, 0)
+        + (Cylinder(0.13f, FlagHeight + 1.2f, 8).Painted(White).At(0, (FlagHeight + 1.2f) / 2, 0)
+            + Cylinder(0.45f, 0.7f).Painted(Gold).At(0, 0.2f, 0)
+            + Ball(0.28f, 10).Painted(Gold).At(0, FlagHeight + 1.3f, 0)
+            + Extrude(0.16f, 0.05f, (0, -0.95f), (3.9f, -0.95f), (3.3f, 0), (3.9f, 0.95f), (0, 0.95f)).Painted(Orange, Gold, glow: 0.6f).At(0, FlagHeight, 0))
+        .At(FlagX, 0, 0)).ToMesh();
+
+    /// <summary>The prize on the end of the road that nobody reaches.</summary>
+    public static Mesh Cup { get; } = (
+        Box(5, 1.6f, 5, 0.3f).Painted(Slate).At(0, 0.8f, 0)
+        + (Lathe(20, (0, 1.6f), (1.7f, 1.6f), (1.5f, 2.1f), (0.5f, 2.7f), (0.45f, 3.8f), (1.7f, 4.7f), (2.4f, 6.2f), (2.55f, 8), (2.3f, 8), (0, 6.5f))
+            + Ring(1.05f, 0.24f).Forward().At(2.7f, 6.4f, 0).OnBothSides()).Painted(Gold, glow: 0.3f)).ToMesh();
+
+    private static Solid Chequer(int columns, int rows, float size) => Solid.Many(columns * rows, i => Patch(size, size)
+        .Painted((i % columns + i / columns) % 2 == 0 ? White : Navy, glow: 0.4f)
+        .At((i % columns - (columns - 1) / 2f) * size, 0, (i / columns - (rows - 1) / 2f) * size));
+
+    private static Solid Crate()
+    {
+        const float width = CrateSpacing - 0.1f, depth = 2, beam = 0.36f;
+        var frame = Box(width, beam, depth).Row(2, 0, CrateSize - beam, 0) + Box(beam, CrateSize - 0.1f, depth - 0.04f).Row(2, width - beam - 0.02f, 0, 0);
+        return (Box(width - 0.3f, 0.62f, depth - 0.3f, 0.05f).Painted(White.Darker(0.2f), glow: 0.25f).Row(3, 0, 0.61f, 0)
+            + Box(2.9f, 0.3f, depth - 0.14f, 0.05f).Painted(White.Darker(0.08f), glow: 0.25f).Turned(0, 0, 39)
+            + frame.Painted(White, glow: 0.25f)).At(0, CrateSize / 2, 0);
+    }
+}

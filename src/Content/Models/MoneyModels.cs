@@ -1,0 +1,42 @@
+using Content.Models.Kit;
+using static Content.Models.Kit.Solids;
+using static Content.Models.Paint;
+
+namespace Content.Models;
+
+internal static class MoneyModels
+{
+    public const float CageWidth = 2.8f;
+    public const float CageHeight = 2.7f;
+
+    private static readonly Color Note = Color.Hex(0x3CC95A);
+
+    public static Mesh Bundle { get; } = Notes().ToMesh();
+
+    public static Mesh Pile { get; } = (
+        Notes().Turned(0, 90, 0).Row(2, 0.84f, 0, 0).At(0, -0.42f, 0) + Notes().Row(2, 0, 0, 0.84f) + Notes().Turned(0, 35, 0).At(0, 0.42f, 0)).ToMesh();
+
+    /// <summary>Three bundles across the road, one for each crate of a stage.</summary>
+    public static Mesh Spread { get; } = Notes().Scaled(1.1f).Turned(0, 18, 0).Row(3, FinishModels.CrateSpacing, 0, 0).ToMesh();
+
+    /// <summary>Its blend shape bends the bars outward until the cage stands open like a flower.</summary>
+    public static Mesh Cage { get; } = Solid.ToMorph(bend =>
+    {
+        const float radius = CageWidth / 2 - 0.15f;
+        Vector3[] joints =
+        [
+            new(radius, 0.2f, 0),
+            new(radius + bend * 0.45f, 1.2f - bend * 0.45f, 0),
+            new(radius - 0.05f + bend * 0.95f, 2 - bend * 1.15f, 0),
+            new(radius - 0.5f + bend * 1.7f, CageHeight - 0.15f - bend * 2.15f, 0),
+        ];
+        var bar = Solid.Many(joints.Length - 1, i => Limb(joints[i], joints[i + 1], 0.085f, 6)).Painted(Slate);
+        var lid = Lathe(12, (0, 0), (0.95f, 0), (0.9f, 0.2f), (0.45f, 0.42f), (0, 0.46f)).Painted(Gold).Scaled(1 - bend * bend * 0.99f);
+        return Cylinder(CageWidth / 2 + 0.1f, 0.3f, 20).Painted(Gold).At(0, 0.15f, 0) + bar.Around(10) + lid.At(0, CageHeight - 0.2f, 0);
+    });
+
+    private static Solid Notes() =>
+        Box(1.4f, 0.4f, 0.78f, 0.06f).Painted(Note.Darker(0.12f), Note, glow: 0.3f)
+        + Box(1.2f, 0.42f, 0.58f, 0.01f).Painted(Note.Lighter(0.45f), glow: 0.3f)
+        + Box(0.4f, 0.47f, 0.84f, 0.05f).Painted(Gold, glow: 0.45f);
+}
