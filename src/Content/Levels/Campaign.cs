@@ -1,10 +1,10 @@
+using Content.Templates;
 using static Content.Templates.Gates;
 using static Content.Templates.Hazards;
 using static Content.Templates.Machines;
 using static Content.Templates.Riches;
 using static Content.Templates.Smashers;
 using static Content.Templates.Zones;
-using Content.Templates;
 
 namespace Content.Levels;
 

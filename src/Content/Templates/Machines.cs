@@ -81,7 +81,7 @@ internal static class Machines
         place.AddStrip(Runway, BeltPieceLength, PhaseLength);
         place.AddChild("Exit").At(0, 0, PhaseLength).With(new MeshRenderer()).AddTripwire(new MidLevelExit());
 
-        var barrier = place.AddChild("Barrier").Showing(Barrier);
+        var barrier = place.AddChild("Barrier").Showing(EvolutionModels.Barrier);
         barrier.AddText(new Vector3(0, 1.35f, -0.45f), size: 1.35f, width: 5.8f, "GUN UP!");
 
         var root = place.AddChild("Collector").At(BeltX, 0, 0).Showing(Dock);

@@ -1,5 +1,5 @@
 using Content.Models;
-using Core.Foundation.Records;
+using Core.Miscellaneous;
 using Game.Character;
 using Game.Hazards;
 
