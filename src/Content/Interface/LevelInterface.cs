@@ -35,6 +35,7 @@ public sealed record LevelInterface(TextLabel FireRateValue, TextLabel RangeValu
 
         SettingsLayout.AddTo(canvas);
         OverlayLayout.AddToast(canvas);
+        RecordingHandLayout.AddTo(canvas);
         scene.Container.Instance(OverlayLayout.AddTransition(canvas));
         return labels;
     }
