@@ -1,7 +1,9 @@
+using Content.Interface;
 using Content.Levels;
 using Content.Scenes;
 using Content.Tables;
 using Content.Templates;
+using Core.Integration.Debugging;
 using Core.Interaction.InputModules;
 using Core.Services.Composition;
 using Core.Services.Levels;
@@ -28,6 +30,7 @@ public static class GameSetup
         world.Scenes.Register("LoadingScene", LoadingScene.Build);
         world.Scenes.Register(LevelScene.Name, scene => LevelScene.Build(scene, levels));
         world.Start(ProjectInstallers());
+        DebugOptions.OnStartup(DebugPanelSkin.Create);
         return world;
     }
 
@@ -41,6 +44,7 @@ public static class GameSetup
         },
         new RemoteConfigInstaller { remoteConfigKeys = new RemoteConfigKeys { incrementalKeys = new IncrementalRemoteConfigKeys() } },
         new GameSettingsInstaller { gameSettings = new GameSettings() },
+        new DebugPanelInstaller(),
         new AudioInstaller { audioClips = SoundTable.Create() },
         new InputSystemInstaller { module = new FreeTouchInputModule { _isActive = true, _maxOffset = 100, _sensitivity = 1, _clampOffset = Lane.Band } },
     ];

@@ -1,5 +1,6 @@
 using Content.Interface;
 using Content.Sprites;
+using Core.Integration.Advertising;
 using Core.Presentation.Widgets;
 using Core.Services.Levels;
 
@@ -14,6 +15,8 @@ public static class LoadingScene
 
     public static void Build(Scene scene)
     {
+        scene.Add("Advertising").Add<ZestoraStarter>();
+
         var canvas = scene.AddCanvas("Title screen");
         canvas.Layer("Backdrop").Add(new Image { Color = Color.Hex(0x5A35D6) });
         canvas.Layer("Sky").Add(new Image { Sprite = Shapes.Veil, Color = Color.Hex(0x1FA8FF) });

@@ -8,8 +8,11 @@ public sealed class DebugPanel : Component
 {
     private DebugPage _page = null!;
 
-    /// <summary>Builds the panel from the members marked <see cref="DebugOptionAttribute"/>, if it is enabled on this machine.</summary>
-    public static void Offer(object options, DebugPanelLook look)
+    /// <summary>
+    /// Builds the panel from the members marked <see cref="DebugOptionAttribute"/>. Where the panel is not enabled,
+    /// nothing is made, not even its look.
+    /// </summary>
+    public static void Offer(object options, Func<DebugPanelLook> makeLook)
     {
         if (!Machine.Current.IsDebugPanelEnabled)
             return;
@@ -20,7 +23,7 @@ public sealed class DebugPanel : Component
 
         // Not every scene has an interface that listens to the pointer.
         root.Add<EventSystem>();
-        root.Add(new DebugPanel { _page = new DebugPage(root, DebugOption.AllOf(options), look) });
+        root.Add(new DebugPanel { _page = new DebugPage(root, DebugOption.AllOf(options), makeLook()) });
         World.Current.Scenes.Lasting.Add(root);
     }
 

@@ -73,7 +73,7 @@ public sealed class DebugOptions
     private static DebugDependencyManager Services => DebugDependencyManager.Instance;
 
     /// <summary>Makes the options and offers them to the debug panel. To be called once the first scene has loaded.</summary>
-    public static void OnStartup(DebugPanelLook look) => DebugPanel.Offer(Current = new DebugOptions(), look);
+    public static void OnStartup(Func<DebugPanelLook> makeLook) => DebugPanel.Offer(Current = new DebugOptions(), makeLook);
 
     [DebugOption(PlayerData, Label = "Clear Storage")]
     public void ClearStorage()
