@@ -23,10 +23,9 @@ internal struct SceneUniforms
     public Color Horizon;
     public Color Nadir;
     public Color FogColor;
-    public float FogFalloff;
-    public float ShadowTexel;
+    public Vector2 ShadowTexel;
     public float ShadowTexelWidth;
-    public float Padding;
+    public float FogFalloff;
 
     /// <summary>No light and no fog; positions are logical screen pixels, and their z is ignored.</summary>
     public static SceneUniforms ForScreen(Vector2 screenSize) => new()
@@ -57,7 +56,7 @@ internal struct SceneUniforms
             Nadir = nadir,
             FogColor = atmosphere.HasFog ? atmosphere.FogColor : horizon,
             FogFalloff = atmosphere.HasFog ? atmosphere.FogDensity * atmosphere.FogDensity / MathF.Log(2) : 0,
-            ShadowTexel = 1f / SunView.Resolution,
+            ShadowTexel = new Vector2(1f / SunView.TexelsAcross, 1f / SunView.TexelsAlong),
             ShadowTexelWidth = SunView.TexelWidth,
         };
     }

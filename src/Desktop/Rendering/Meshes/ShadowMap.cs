@@ -8,7 +8,7 @@ internal sealed class ShadowMap : IDisposable
     public const TextureUnit Unit = TextureUnit.Texture1;
 
     /// <summary>Pushes casters back, the more the steeper they slope away from the sun, so that they stay lit themselves.</summary>
-    private const float SlopeBias = 1.2f;
+    private const float SlopeBias = 1.5f;
     private const float ConstantBias = 2;
 
     private readonly GL _gl;
@@ -22,7 +22,7 @@ internal sealed class ShadowMap : IDisposable
         _texture = gpu.NewTexture();
         gpu.SetTexture(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         _gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, SunView.Resolution, SunView.Resolution, 0,
+            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, SunView.TexelsAcross, SunView.TexelsAlong, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         _gl.ActiveTexture(TextureUnit.Texture0);
 
@@ -37,7 +37,7 @@ internal sealed class ShadowMap : IDisposable
     public void Begin()
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        _gl.Viewport(0, 0, SunView.Resolution, SunView.Resolution);
+        _gl.Viewport(0, 0, SunView.TexelsAcross, SunView.TexelsAlong);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         _gl.Enable(EnableCap.PolygonOffsetFill);
     }

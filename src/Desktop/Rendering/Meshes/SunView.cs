@@ -1,28 +1,32 @@
 namespace Desktop.Rendering.Meshes;
 
 /// <summary>
-/// The box that the shadow map covers, seen along the sunlight. It keeps its size and moves in whole texels, so
-/// shadows stand still while the camera travels and turns.
+/// The box that the shadow map covers, seen along the sunlight, with its long side along the road. It keeps its size
+/// and moves in whole texels, so shadows stand still while the camera travels and turns.
 /// </summary>
 internal readonly struct SunView
 {
-    public const int Resolution = 1536;
-    public const float TexelWidth = 2 * HalfWidth / Resolution;
+    public const int TexelsAcross = 1024;
+    public const int TexelsAlong = 2048;
 
-    private const float HalfWidth = 36;
+    /// <summary>In world units.</summary>
+    public const float TexelWidth = 1f / 30;
+
     private const float HalfDepth = 80;
 
-    /// <summary>From the eye to the middle of the box.</summary>
-    private const float Lead = 28;
+    /// <summary>How far the middle of the box lies ahead of the eye, as a share of the way from there to its side.</summary>
+    private const float Lead = 0.7f;
 
     public SunView(in View view, Vector3 sunDirection)
     {
-        var along = Vector3.Normalize(sunDirection);
-        var toSunSpace = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, along, MathF.Abs(along.Z) < 0.99f ? Vector3.UnitZ : Vector3.UnitY);
-        var middle = Vector3.Transform(view.Eye + view.Forward * Lead, toSunSpace);
+        var light = Vector3.Normalize(sunDirection);
+        var along = MathF.Abs(light.Z) < 0.99f ? Vector3.UnitZ : Vector3.UnitY;
+        var toSunSpace = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, light, along);
+        var halfSize = new Vector3(TexelsAcross * TexelWidth / 2, TexelsAlong * TexelWidth / 2, HalfDepth);
+        var middle = Vector3.Transform(view.Eye, toSunSpace) + Vector3.TransformNormal(view.Forward, toSunSpace) * halfSize * Lead;
         ToClip = toSunSpace
             * Matrix4x4.CreateTranslation(-Vector3.Round(middle / TexelWidth) * TexelWidth)
-            * Matrix4x4.CreateScale(1 / HalfWidth, 1 / HalfWidth, 1 / HalfDepth);
+            * Matrix4x4.CreateScale(Vector3.One / halfSize);
     }
 
     public Matrix4x4 ToClip { get; }

@@ -5,6 +5,9 @@ out vec4 shaded;  // the colour without the sun, and the alpha
 out vec3 sunned;  // what the sun adds
 flat out vec2 surface; // gloss, and how much of what lies behind the alpha hides
 
+const float normalOffset = 1.8; // in texels of the shadow map
+
+// The values of Blending.
 const float opaque = 0.0;
 const float additive = 2.0;
 
@@ -27,7 +30,7 @@ void main()
     gl_Position = toClip * vec4(position, 1.0);
 
     // Looking the shadow up a little off the surface keeps the surface from shadowing itself.
-    shadowPoint = (toShadowClip * vec4(position + normal * shadowTexelWidth * 1.6, 1.0)).xyz;
+    shadowPoint = (toShadowClip * vec4(position + normal * shadowTexelWidth * normalOffset, 1.0)).xyz;
 
     vec4 color = mix(restColor, blendColor, finish.z) * materialColor;
     float glow = clamp(mix(restGlow, blendGlow, finish.z) + finish.y, 0.0, 1.0);

@@ -18,9 +18,9 @@ layout(std140) uniform Scene
     vec4 horizon;
     vec4 nadir;
     vec4 fogColor;
-    float fogFalloff;
-    float shadowTexel;      // as a share of the map
+    vec2 shadowTexel;       // as a share of the map
     float shadowTexelWidth; // in the world
+    float fogFalloff;
 };
 
 // The sky in a direction whose unit vector rises by this much. A band at the horizon has the fog's colour.

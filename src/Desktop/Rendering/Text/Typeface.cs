@@ -10,13 +10,14 @@ internal sealed unsafe class Typeface : IDisposable
     public const float Margin = (float)MarginTexels / TexelsPerEm;
 
     /// <summary>How much a field falls from one texel to the next.</summary>
-    public const float FieldPerTexel = (float)EdgeLevel / byte.MaxValue / MarginTexels;
+    public const float FieldPerTexel = LevelsPerTexel / byte.MaxValue;
 
     private const int TexelsPerEm = 72;
     private const int MarginTexels = 16;
 
     /// <summary>Most of a byte's range goes to the outside, where the outlines are.</summary>
     private const byte EdgeLevel = 176;
+    private const float LevelsPerTexel = (float)EdgeLevel / MarginTexels;
 
     private readonly stbtt_fontinfo _font = CreateFont(EmbeddedFiles.Read("Roboto-Black.ttf"), 0);
     private readonly Dictionary<char, Glyph> _glyphs;
@@ -64,9 +65,11 @@ internal sealed unsafe class Typeface : IDisposable
         int advance, bearing, width, height, left, top;
         stbtt_GetGlyphHMetrics(_font, index, &advance, &bearing);
         byte* levels = stbtt_GetGlyphSDF(
-            _font, _emsPerUnit * TexelsPerEm, index, MarginTexels, EdgeLevel, (float)EdgeLevel / MarginTexels, &width, &height, &left, &top);
+            _font, _emsPerUnit * TexelsPerEm, index, MarginTexels, EdgeLevel, LevelsPerTexel, &width, &height, &left, &top);
         if (levels is null)
             return new Glyph(index, null, default, advance * _emsPerUnit);
+
+        SeamFiller.Fill(new Span<byte>(levels, width * height), width, EdgeLevel, LevelsPerTexel);
 
         // The library's rows, and its y, run downwards.
         var pixels = new PackedColor[width * height];
