@@ -35,5 +35,6 @@ internal static class DebugPanelSkin
     private static Shape Spanner => (Circle(0, 22, 22).Melted(Line(Stroke, 0, 10, 0, -36), 3) - Line(16, 0, 26, 0, 50)).Turned(-45);
 
     /// <summary>Raised a little, because a key's face lies above its middle.</summary>
-    private static Sprite Glyph(Shape shape) => IconSheet.Paint(icon => icon.Part(shape.Moved(0, 7), Tone.White, depth: 3), pixels: 96);
+    private static Sprite Glyph(Shape shape) =>
+        IconSheet.Paint(icon => icon.Part(shape.Moved(0, 7), Tone.White, depth: 3), pixels: 96);
 }

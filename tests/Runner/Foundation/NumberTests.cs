@@ -86,7 +86,8 @@ public sealed class NumberTests
     [InlineData(AxisSelector.X, 0, -1, 0, 180)]
     [InlineData(AxisSelector.Y, 1, 0, 0, 90)]
     [InlineData(AxisSelector.Z, 1, 0, 0, -90)]
-    public void A_quarter_turn_about_each_axis_has_its_direction_and_heading(AxisSelector axis, float x, float y, float z, float heading)
+    public void A_quarter_turn_about_each_axis_has_its_direction_and_heading(
+        AxisSelector axis, float x, float y, float z, float heading)
     {
         var direction = new Vector3(x, y, z);
 

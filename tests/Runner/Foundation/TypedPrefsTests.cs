@@ -8,7 +8,8 @@ public sealed class TypedPrefsTests : IDisposable
 {
     private const string Corrupt = "Corrupt preference file for k";
 
-    private static readonly Gen<Vector4> AnyFour = Gen.Select(Gen.Float, Gen.Float, Gen.Float, Gen.Float, (x, y, z, w) => new Vector4(x, y, z, w));
+    private static readonly Gen<Vector4> AnyFour =
+        Gen.Select(Gen.Float, Gen.Float, Gen.Float, Gen.Float, (x, y, z, w) => new Vector4(x, y, z, w));
 
     private readonly TestWorld _test = new();
 
@@ -132,7 +133,8 @@ public sealed class TypedPrefsTests : IDisposable
         Assert.Equal("0.333333333333333", Store.GetText("k"));
         Assert.Equal(0.333333333333333, TypedPrefs.GetDouble("k"));
 
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         Assert.Equal(2.5, TypedPrefs.GetDouble("k", 2.5));
     }
 

@@ -2,7 +2,7 @@ namespace Core.Foundation.Extensions;
 
 public static class CameraExtensions
 {
-    /// <summary>The world point under a place on a screen of any size, z units ahead. A place off the screen counts as its edge.</summary>
+    /// <summary>The world point z units ahead, under a place on a screen of any size or its nearest edge.</summary>
     public static Vector3 ScreenToWordPosition(this Camera camera, Vector3 screenPosition, Vector2 screenSize)
     {
         var halfView = Vector2.Abs(camera.HalfViewAt(screenPosition.Z));

@@ -6,11 +6,13 @@ namespace Core.Foundation.Extensions;
 /// <summary>Forgiving parsers, which follow the player's culture, and changes of case, which don't.</summary>
 public static class StringExtensions
 {
-    public static bool ToBool(this string? self, bool defaultValue = false) => bool.TryParse(self, out bool value) ? value : defaultValue;
+    public static bool ToBool(this string? self, bool defaultValue = false) =>
+        bool.TryParse(self, out bool value) ? value : defaultValue;
 
     public static int ToInt(this string? self, int defaultValue = 0) => int.TryParse(self, out int value) ? value : defaultValue;
 
-    public static float ToFloat(this string? self, float defaultValue = 0) => float.TryParse(self, out float value) ? value : defaultValue;
+    public static float ToFloat(this string? self, float defaultValue = 0) =>
+        float.TryParse(self, out float value) ? value : defaultValue;
 
     /// <summary>Every capital starts a word: "FireRate" is "fire_rate", "UI" is "u_i".</summary>
     [return: NotNullIfNotNull(nameof(self))]
