@@ -26,16 +26,16 @@ internal static class UpgradeCardLayout
 
         var background = face.Picture("Background", Plates.Card(OutOfReach), 0, 0, size.X, size.Y);
         var nameLabel = face.Label("Name", name, 0, 138, width: 196, size: 38);
-        var icon = face.Icon(sprite, 0, 32, 146);
+        var icon = face.Icon(sprite, 0, 36, 138);
         icon.SceneObject.Add(new IdleMotion { Period = 2.4f, RockDegrees = 3, Phase = slot * 0.2f });
         var level = AddLevelTag(face);
         face.Add(new BumpOnChange { Watched = level, Swell = 0.12f });
 
         var pricePlate = face.Plate(Plates.Button(Tone.Grey), 0, PriceY, 212, 88);
-        var currency = face.Icon(Icons.Money, -62, PriceY + 5, 66);
+        var currency = face.Icon(Icons.Money, -60, PriceY + 5, 62);
         var price = face.Label("Price", "", 30, PriceY + 7, width: 116, size: 46);
         var max = face.Label("Max", "MAX", 0, PriceY + 7, width: 180, size: 50);
-        var arrow = face.Icon(Icons.Upgrade, 86, 78, 68).SceneObject.With(new IdleMotion { Period = 0.8f, Drift = new Vector2(0, 7) });
+        var arrow = face.Icon(Icons.Upgrade, -84, 78, 62).SceneObject.With(new IdleMotion { Period = 0.8f, Drift = new Vector2(0, 7) });
 
         button.SceneObject.Add(new IncrementalButton
         {

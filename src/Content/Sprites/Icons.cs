@@ -45,7 +45,7 @@ public static class Icons
 
     /// <summary>A lightning bolt.</summary>
     public static Sprite Speed => field ??= Paint(icon => icon
-        .Part(Line(7, -40, 20, -26, 20) | Line(7, -41, -18, -20, -18) | Line(7, -33, -33, -24, -33), Tone.White, depth: 2)
+        .Part(Line(7, -36, 24, -22, 24) | Line(7, -38, -23, -18, -23), Tone.White, depth: 2)
         .Part(Polygon(2, 41, 30, 41, 16, 12, 38, 12, -6, -41, 4, -5, -19, -5).Grown(3), Tone.Gold));
 
     /// <summary>A bundle of notes in a gold band.</summary>
