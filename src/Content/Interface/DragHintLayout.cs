@@ -14,7 +14,7 @@ internal static class DragHintLayout
 
     public static void AddTo(SceneObject canvas, SceneObject runPanel)
     {
-        var hint = runPanel.GroupAt("Drag hint", Widgets.Middle, 900).With(new Entrance { Delay = 0.25f });
+        var hint = runPanel.GroupAt("Drag hint", Widgets.Middle, 320).With(new Entrance { Delay = 0.25f });
         hint.Label("Caption", "DRAG TO MOVE", 0, 100, width: 800, size: 76);
         hint.Plate(Plates.Well, 0, 0, 2 * Reach + 90, 48);
         foreach (int side in new[] { -1, 1 })
@@ -22,7 +22,7 @@ internal static class DragHintLayout
 
         var finger = hint.Moving(new IdleMotion { Period = 1.8f, Drift = new Vector2(Reach, 0), RockDegrees = -10 });
         finger.Icon(Plates.Medallion(Tone.Gold), 0, 0, 84);
-        finger.Icon(Icons.Hand, 19, -92, 220);
+        finger.Icon(Icons.Hand, 17, -82, 196);
         hint.SetActive(false);
 
         var tutorial = canvas.AddChild("Tutorial");

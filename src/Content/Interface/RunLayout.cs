@@ -18,7 +18,6 @@ internal static class RunLayout
 
     public static GamePanel Fill(SceneObject panel, EvolveSO eras, Transform particleIndicator)
     {
-        panel.AddShade(atTop: true, height: 360, opacity: 0.3f);
         var bars = panel.GroupAt("Bars", Widgets.Middle, BarY).With(new Entrance { FromScale = 0.6f });
         var eraBar = AddBar(bars, "BULLET EVOLUTION", Tone.Violet, eras);
         var gunBar = AddBar(bars, "GUN POWER", Tone.Orange, eras);
@@ -66,7 +65,7 @@ internal static class RunLayout
         var end = bar.Group("End", x);
         end.Icon(Plates.Medallion(tone), 0, 0, 144);
         var icon = end.Icon(EraIcons.Pebble, 0, 4, 104);
-        var text = end.Label("Row", "", 0, -66, width: 150, size: 34);
+        var text = end.Label("Row", "", 0, -70, width: 150, size: 34);
         end.Add(new BumpOnChange { Watched = text, Swell = 0.45f });
         return (icon, text);
     }

@@ -19,6 +19,9 @@ internal static class Widgets
     /// <summary>Unlike the default format, it writes a zero.</summary>
     private const string MoneyFormat = "0.#";
 
+    /// <summary>A rich blue, as a darker one turns the pale road grey.</summary>
+    private static readonly Color ShadeColour = Color.Hex(0x1C3FD0);
+
     public static Button AddMainButton(this SceneObject panel, string caption, Sprite icon, Tone tone, float delay)
     {
         const float Width = 620, Height = 190, LetterWidth = 66, IconSize = 104;
@@ -57,7 +60,7 @@ internal static class Widgets
     {
         float y = atTop ? Screen.DefaultSize.Y - height / 2 : height / 2;
         var shade = panel.GroupAt("Shade", Middle, y, Screen.DefaultSize.X, height);
-        shade.Add(new Image { Sprite = Shapes.Veil, Color = Tone.Ink with { A = opacity } });
+        shade.Add(new Image { Sprite = Shapes.Veil, Color = ShadeColour with { A = opacity } });
         shade.Transform.LocalEuler = new Vector3(0, 0, atTop ? 0 : 180);
     }
 

@@ -18,10 +18,9 @@ public static class LoadingScene
         scene.Add("Advertising").Add<ZestoraStarter>();
 
         var canvas = scene.AddCanvas("Title screen");
-        canvas.Layer("Backdrop").Add(new Image { Color = Color.Hex(0x5A35D6) });
+        canvas.Layer("Backdrop").Add(new Image { Color = Color.Hex(0x4322B8) });
         canvas.Layer("Sky").Add(new Image { Sprite = Shapes.Veil, Color = Color.Hex(0x1FA8FF) });
         canvas.GroupAt("Light", Widgets.Middle, 1320).Sunburst(2600, Color.White with { A = 0.4f });
-        canvas.AddShade(atTop: false, height: 640, opacity: 0.7f);
         AddVolley(canvas.GroupAt("Volley", Widgets.Middle, 730));
         canvas.AddLogo(y: 1420, width: 920, delay: 0);
 

@@ -42,12 +42,12 @@ public static class GunIcons
         .Part(Circle(-16, 10, 9), Tone.Cyan, outline: 2, depth: 2));
 
     private static void PaintPistol(Painter icon) => Grip(icon, Tone.Iron, x: -17)
-        .Part(Box(35, 13, 14, 15, 3), Tone.Steel, depth: 3)
-        .Part(Box(23, 27, 7, 8, 2) | Box(0, 13, 66, 26, 8), Tone.Orange, depth: 6)
-        .Fill(Line(3, -22, 19, -22, 10) | Line(3, -15, 19, -15, 10), Tone.Orange.Shade)
-        .Fill(Line(3.5f, -2, 18, 22, 18), Gleam);
+        .Part(Box(36, 13, 12, 20, 4) | Box(21, 28, 7, 8, 2), Tone.Blue, depth: 3)
+        .Part(Box(-2, 13, 64, 27, 8), Tone.Orange, depth: 5)
+        .Fill(Line(3, -24, 18, -24, 10) | Line(3, -18, 18, -18, 10) | Line(3, -12, 18, -12, 10), Tone.Cream.Bottom)
+        .Part(Line(7, 3, 14, 19, 14), Tone.Gold, outline: 1.4f, depth: 1.5f, glint: 0);
 
     private static Painter Grip(Painter icon, Tone tone, float x) => icon
-        .Part(Box(x + 15, -5, 22, 20, 8).Edge(4), Tone.Steel, outline: 2, depth: 1, glint: 0)
+        .Part(Box(x + 15, -5, 22, 20, 8).Edge(4), Tone.Steel, outline: 4, depth: 1, glint: 0)
         .Part(Box(0, -12, 21, 40, 7).Slanted(0.25f).Moved(x, 0), tone);
 }
