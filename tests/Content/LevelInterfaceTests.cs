@@ -1,8 +1,10 @@
+using Content;
 using Content.Interface;
 using Content.Tables;
 using Core.Presentation.Currency;
 using Core.Presentation.Settings;
 using Core.Presentation.Upgrades;
+using Core.Services.Currency;
 using Core.Services.Events;
 using Core.Services.Flow;
 using Game.Panels;
@@ -34,6 +36,21 @@ public sealed class LevelInterfaceTests
         Assert.Equal(2, game.Upgrades.GetCurrentLevel(type));
         Assert.Equal("450", card.priceLabel.Text);
         Assert.Equal(["0"], MoneyShown<MainMenuPanel>(game));
+    }
+
+    [Fact]
+    public void In_the_shipped_game_the_title_screen_leads_to_a_menu_whose_numbers_rise_with_an_upgrade()
+    {
+        using var game = new ShippedGame();
+        game.RunUntil(() => game.Scene.FindAll<MainMenuPanel>().Count > 0);
+        game.RunFor(1);
+        game.Resolve<CurrencyManager>().AddToSafe(CurrencyType.Money, 150);
+        var range = game.Find<StatsDock>().Transform.Descendant("Range/Value").Get<TextLabel>();
+        float before = float.Parse(range.Text);
+
+        game.Click(new Vector2(410, 280));
+
+        Assert.Equal(before + 0.4f, float.Parse(range.Text), tolerance: 0.01f);
     }
 
     [Fact]
@@ -146,4 +163,6 @@ public sealed class LevelInterfaceTests
 
     private static string[] MoneyShown<TPanel>(ServicesWorld game) where TPanel : Component =>
         [.. game.Find<TPanel>().SceneObject.FindAllBelow<CurrencyLabel>().Select(label => label._text.Text)];
+
+    private sealed class ShippedGame() : TestWorld(folder: null, GameSetup.Start);
 }

@@ -4,7 +4,7 @@ using Core.Presentation.Widgets;
 
 namespace Content.Interface;
 
-/// <summary>The words that layouts are written in. A position counts from the middle of the parent unless the method says otherwise.</summary>
+/// <summary>The words that layouts are written in. Positions count from the middle of the parent, unless said otherwise.</summary>
 internal static class Elements
 {
     private const float OutlineShare = 0.11f;

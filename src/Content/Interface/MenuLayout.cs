@@ -9,7 +9,7 @@ internal static class MenuLayout
 {
     public static MainMenuPanel Fill(SceneObject panel)
     {
-        panel.AddShade(atTop: false, height: 760, opacity: 0.8f);
+        panel.AddShade(atTop: false, height: 760, Widgets.BlueShade with { A = 0.8f });
         panel.AddLogo(y: 1560, width: 480, delay: 0.15f);
         panel.AddLevelLabel();
         panel.AddMoneyCounter(CurrencyStashType.Safe);

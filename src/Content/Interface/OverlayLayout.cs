@@ -17,7 +17,8 @@ internal static class OverlayLayout
         var toast = canvas.GroupAt("Toast", Widgets.Middle, 1000);
         var face = toast.Moving(new Entrance { Seconds = 0.18f, FromScale = 0.7f });
         face.Plate(Plates.Well, 0, 0, 760, 124);
-        toast.Add(new ToastMessage { content = face.Label("Message", "", 0, 3, width: 660, size: 56), canvasGroup = toast.Add<CanvasGroup>() });
+        var message = face.Label("Message", "", 0, 3, width: 660, size: 56);
+        toast.Add(new ToastMessage { content = message, canvasGroup = toast.Add<CanvasGroup>() });
     }
 
     /// <summary>The hole starts closed, so the level's first picture is already covered.</summary>
@@ -42,7 +43,8 @@ internal static class OverlayLayout
         });
     }
 
-    private static Image AddCurtain(SceneObject hole, Color colour) => AddSheet(hole.With(new Mask { IsRound = true, IsHole = true }), colour);
+    private static Image AddCurtain(SceneObject hole, Color colour) =>
+        AddSheet(hole.With(new Mask { IsRound = true, IsHole = true }), colour);
 
     private static Image AddSheet(SceneObject parent, Color colour) => parent.Picture("Sheet", null, 0, 0, OpenHole, OpenHole, colour);
 }

@@ -16,11 +16,11 @@ internal static class Widgets
 
     public static readonly Vector2 MoneyIconCentre = new(790, TopRow);
 
+    /// <summary>A rich blue, as a darker shade turns the pale road grey.</summary>
+    public static readonly Color BlueShade = Color.Hex(0x1C3FD0);
+
     /// <summary>Unlike the default format, it writes a zero.</summary>
     private const string MoneyFormat = "0.#";
-
-    /// <summary>A rich blue, as a darker one turns the pale road grey.</summary>
-    private static readonly Color ShadeColour = Color.Hex(0x1C3FD0);
 
     public static Button AddMainButton(this SceneObject panel, string caption, Sprite icon, Tone tone, float delay)
     {
@@ -45,8 +45,8 @@ internal static class Widgets
         icon.SceneObject.Add(new BumpOnChange { Watched = amount });
     }
 
-    public static CurrencyLabel ShowMoney(this TextLabel label, CurrencyStashType stash) =>
-        label.SceneObject.Add(new CurrencyLabel { currencyType = CurrencyType.Money, _text = label, _stash = stash, format = MoneyFormat });
+    public static CurrencyLabel ShowMoney(this TextLabel label, CurrencyStashType stash) => label.SceneObject.Add(
+        new CurrencyLabel { currencyType = CurrencyType.Money, _text = label, _stash = stash, format = MoneyFormat });
 
     public static SceneObject AddLevelLabel(this SceneObject panel)
     {
@@ -56,11 +56,11 @@ internal static class Widgets
     }
 
     /// <summary>Darkens the top or the bottom of the screen, fading towards the middle.</summary>
-    public static void AddShade(this SceneObject panel, bool atTop, float height, float opacity)
+    public static void AddShade(this SceneObject panel, bool atTop, float height, Color colour)
     {
         float y = atTop ? Screen.DefaultSize.Y - height / 2 : height / 2;
         var shade = panel.GroupAt("Shade", Middle, y, Screen.DefaultSize.X, height);
-        shade.Add(new Image { Sprite = Shapes.Veil, Color = ShadeColour with { A = opacity } });
+        shade.Add(new Image { Sprite = Shapes.Veil, Color = colour });
         shade.Transform.LocalEuler = new Vector3(0, 0, atTop ? 0 : 180);
     }
 

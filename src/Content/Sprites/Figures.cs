@@ -16,7 +16,8 @@ internal static class Figures
 
     /// <summary>From the origin straight up.</summary>
     public static Shape Arrow(float length, float shaft, float head) =>
-        Line(shaft, 0, 0, 0, length - head * 0.7f) | Polygon(-head / 2, length - head * 0.7f, head / 2, length - head * 0.7f, 0, length).Grown(2);
+        Line(shaft, 0, 0, 0, length - head * 0.7f)
+        | Polygon(-head / 2, length - head * 0.7f, head / 2, length - head * 0.7f, 0, length).Grown(2);
 
     /// <summary>Round below and pointed above, with its belly on the origin.</summary>
     public static Shape Flame(float radius, float height) =>

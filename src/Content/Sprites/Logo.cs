@@ -20,7 +20,8 @@ public static class Logo
         (Box(17.5f, 20, 35, 41, 12) - Box(17.5f, 20, 10, 19, 3) - Box(32, 25.5f, 30, 8)) | Box(26.5f, 18, 17, 8, 1.5f);
 
     private static Shape A =>
-        Polygon(2, 2, 12, 38, 26, 38, 36, 2, 27, 2, 25.5f, 8, 12.5f, 8, 11, 2).Grown(2) - Polygon(16.5f, 17, 21.5f, 17, 19, 27).Grown(0.6f);
+        Polygon(2, 2, 12, 38, 26, 38, 36, 2, 27, 2, 25.5f, 8, 12.5f, 8, 11, 2).Grown(2)
+        - Polygon(16.5f, 17, 21.5f, 17, 19, 27).Grown(0.6f);
 
     private static Shape T => Box(16, 34, 32, 12, Corner) | Stem.Moved(9.5f, 0);
 
