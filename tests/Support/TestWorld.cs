@@ -11,8 +11,7 @@ public class TestWorld : IDisposable
     private readonly bool _ownsFolder;
 
     /// <summary>A world that is not started yet. Pass a folder to prepare files in it or to keep it for a second run.</summary>
-    public TestWorld(TemporaryFolder? folder = null)
-        : this(folder, data => new World(data) { PhysicsStep = TickSeconds })
+    public TestWorld(TemporaryFolder? folder = null) : this(folder, Unstarted)
     {
     }
 
@@ -118,4 +117,6 @@ public class TestWorld : IDisposable
         if (TakeExceptions() is [var first, ..])
             throw new InvalidOperationException($"The engine logged an exception. {first}");
     }
+
+    protected static World Unstarted(DataFolder data) => new(data) { PhysicsStep = TickSeconds };
 }

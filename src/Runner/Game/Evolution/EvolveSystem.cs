@@ -91,10 +91,13 @@ public sealed class EvolveSystem : Component
         ShowRows();
     }
 
-    /// <summary>A level that no row holds, be it too high or too low, counts as the last row's.</summary>
+    /// <summary>A level below the table counts as the first row's, any other that no row holds as the last row's.</summary>
     private int RowOf(int level, Func<EvolveData, MinMax> rangeOf)
     {
         var rows = EvolveSO.EvolveDatas;
+        if (rows.Count > 0 && level < rangeOf(rows[0]).min)
+            return 0;
+
         for (int i = 0; i < rows.Count; i++)
         {
             var range = rangeOf(rows[i]);
