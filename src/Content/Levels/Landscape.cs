@@ -20,7 +20,7 @@ internal static class Landscape
         root.AddChild("Start pad").At(0, 0, -0.5f).ShowingPlain(RoadModels.StartPad);
         for (float z = RoadStart; z < roadLength; z += RoadModels.PieceLength)
         {
-            root.AddChild("Road").At(0, 0, z).ShowingPlain(RoadModels.Piece, Finishes.Matt, Finishes.Matt)
+            root.AddChild("Road").At(0, 0, z).ShowingPlain(RoadModels.Piece, Finishes.Matt, Finishes.Matt, Finishes.Matt)
                 .Add(new Themeable { _type = ThemeableType.Road });
         }
 

@@ -11,8 +11,8 @@ internal static class EvolutionModels
     public const float SmasherHeight = 2.9f;
     public const float SmasherDepth = 1.8f;
     public const float GaugeHeight = 2.1f;
-    public const float GlobeRadius = 0.95f;
-    public const float GlobeHeight = 2.05f;
+    public const float GlobeRadius = 1.2f;
+    public const float GlobeHeight = 2.25f;
     public const float BeltPieceLength = 10;
 
     private const float GaugeX = SmasherWidth / 2 - 0.36f;
@@ -37,14 +37,19 @@ internal static class EvolutionModels
 
     /// <summary>Faces along z. Two slots: the body, white for its level's colour, and the fittings.</summary>
     public static Mesh Machine { get; } = Solid.ToMesh(
-        Lathe(16, (0, 0.2f), (1.1f, 0.2f), (1.12f, 0.45f), (0.92f, 1.1f), (0.7f, 1.3f), (0, 1.3f))
+        Lathe(16, (0, 0.2f), (1.2f, 0.2f), (1.22f, 0.45f), (1.05f, 1.1f), (0.8f, 1.3f), (0, 1.3f))
             + Lathe(14, (0.55f, 0), (0.48f, 0.18f), (0.25f, 0.3f), (0, 0.33f)).At(0, GlobeHeight + GlobeRadius - 0.2f, 0),
-        Cylinder(1.2f, 0.26f, 16).Painted(Slate).At(0, 0.13f, 0)
-            + Ring(0.7f, 0.12f).Painted(Gold).At(0, 1.32f, 0)
+        Cylinder(1.32f, 0.26f, 16).Painted(Slate).At(0, 0.13f, 0)
+            + Ring(0.8f, 0.13f).Painted(Gold).At(0, 1.34f, 0)
+            + Hollow(GlobeRadius - 0.02f).Painted(Color.Hex(0x1FA5F0), Color.Hex(0x9BEBFF), glow: 0.8f).At(0, GlobeHeight, 0)
             + Ball(0.16f, 8).Painted(Gold).At(0, GlobeHeight + GlobeRadius + 0.2f, 0)
-            + (Ring(0.45f, 0.1f).Painted(Gold) + Cylinder(0.45f, 0.6f).Painted(Navy).At(0, -0.28f, 0)).Forward().At(0, 0.78f, 1.12f));
+            + (Ring(0.45f, 0.1f).Painted(Gold) + Cylinder(0.45f, 0.6f).Painted(Navy).At(0, -0.28f, 0)).Forward().At(0, 0.74f, 1.22f));
 
     public static Mesh Globe { get; } = Ball(GlobeRadius, 18).ToMesh();
+
+    /// <summary>A painted glint on the front of the globe.</summary>
+    public static Mesh Glint { get; } = (
+        Limb(new(0.72f, 0.3f, 0.88f), new(0.5f, 0.68f, 0.82f), 0.09f, 6) + Ball(0.08f, 6).At(0.8f, 0.02f, 0.88f)).Painted(White, glow: 1).ToMesh();
 
     /// <summary>A piece of the conveyor beside the road, running along z.</summary>
     public static Mesh Belt { get; } = (
@@ -73,6 +78,9 @@ internal static class EvolutionModels
         Patch(RoadModels.Width, BeltPieceLength).Painted(Color.Hex(0xD9C4FF))
         + Patch(0.24f, BeltPieceLength).Painted(Violet, glow: 0.6f).At(4.5f, 0.02f, 0).OnBothSides()
         + Extrude(0.04f, 0.01f, Outlines.Chevron(5, 1.8f, 1.2f)).Painted(Color.Hex(0xEEE4FF)).Flat().Row(2, 0, 0, 5)).At(0, 0.04f, 0).ToMesh();
+
+    /// <summary>A ball seen from inside: only its far half shows, as a backdrop for what bounces in the globe.</summary>
+    private static Solid Hollow(float radius) => Lathe(18, [.. Outlines.Arc(radius, 90, -90, 10)]);
 
     private static Solid Crystal(Color color) =>
         Lathe(5, (0, -0.5f), (0.33f, -0.15f), (0.33f, 0.25f), (0, 0.62f)).Painted(color, color.Lighter(0.35f), glow: 0.55f).Rough(0);

@@ -8,23 +8,24 @@ internal static class FinishModels
 {
     public const float CrateSize = 2.5f;
     public const float CrateSpacing = 2.95f;
-
-    /// <summary>The middle of the arch's banner, high enough for the finish camera to pass below.</summary>
-    public const float BannerHeight = 9.8f;
-
+    public const float BannerHeight = 7;
     public const float FlagX = -RoadModels.Width / 2 - 0.25f;
     public const float FlagHeight = 5.3f;
 
     private const float PillarX = RoadModels.Width / 2 + 1.1f;
 
-    /// <summary>The chequered line with the arch above it.</summary>
-    public static Mesh Arch { get; } = (
+    /// <summary>The chequered line between the pillars of the arch.</summary>
+    public static Mesh Line { get; } = (
         Chequer(columns: 10, rows: 3, size: 1).At(0, 0.05f, 0)
-        + (Solid.Many(6, i => Cylinder(0.55f, 1.6f).Painted(i % 2 == 0 ? Blue : White).At(0, 0.8f + i * 1.55f, 0))
-            + Lathe(14, (0, -2.2f), (0.95f, -0.8f), (0.95f, 0.4f), (0.55f, 0.7f)).Painted(Gold)
-            + Extrude(0.5f, 0.14f, Outlines.Star(5, 1.05f, 0.52f)).Painted(Gold, glow: 0.5f).At(0, BannerHeight + 1.9f, 0)).At(PillarX, 0, 0).OnBothSides()
-        + (Box(PillarX * 2 + 1.6f, 2.3f, 1.2f, 0.3f).Painted(Blue, glow: 0.35f)
-            + Chequer(columns: 4, rows: 3, size: 0.55f).Turned(-90, 0, 0).At(PillarX - 0.8f, 0, -0.63f).OnBothSides()).At(0, BannerHeight, 0)).ToMesh();
+        + (Solid.Many(6, i => Cylinder(0.55f, 1.45f).Painted(i % 2 == 0 ? Blue : White, glow: 0.2f).At(0, 0.7f + i * 1.4f, 0))
+            + Lathe(14, (0, -2.2f), (0.95f, -0.8f), (0.95f, 0.4f), (0.55f, 0.7f)).Painted(Gold, glow: 0.3f)
+            + Extrude(0.5f, 0.14f, Outlines.Star(5, 1.15f, 0.58f)).Painted(Gold, glow: 0.6f).At(0, 9.2f, 0)).At(PillarX, 0, 0).OnBothSides()).ToMesh();
+
+    /// <summary>The top of the arch.</summary>
+    public static Mesh Banner { get; } = (
+        Box(PillarX * 2 - 0.6f, 2.2f, 0.7f, 0.25f).Painted(Blue, glow: 0.5f)
+        + Box(PillarX * 2 - 0.5f, 0.22f, 0.85f).Painted(Gold, glow: 0.5f).Row(2, 0, 2.15f, 0)
+        + Chequer(columns: 3, rows: 3, size: 0.52f).Turned(-90, 0, 0).At(PillarX - 1.45f, 0, -0.38f).OnBothSides()).ToMesh();
 
     /// <summary>A row of crates across the band, nearly white so that each stage can tint them.</summary>
     public static Mesh Crates { get; } = Crate().Row(3, CrateSpacing, 0, 0).ToMesh();
@@ -55,8 +56,8 @@ internal static class FinishModels
     {
         const float width = CrateSpacing - 0.1f, depth = 2, beam = 0.36f;
         var frame = Box(width, beam, depth).Row(2, 0, CrateSize - beam, 0) + Box(beam, CrateSize - 0.1f, depth - 0.04f).Row(2, width - beam - 0.02f, 0, 0);
-        return (Box(width - 0.3f, 0.62f, depth - 0.3f, 0.05f).Painted(White.Darker(0.2f), glow: 0.25f).Row(3, 0, 0.61f, 0)
-            + Box(2.9f, 0.3f, depth - 0.14f, 0.05f).Painted(White.Darker(0.08f), glow: 0.25f).Turned(0, 0, 39)
-            + frame.Painted(White, glow: 0.25f)).At(0, CrateSize / 2, 0);
+        return (Box(width - 0.3f, 0.62f, depth - 0.3f, 0.05f).Painted(White.Darker(0.2f), glow: 0.4f).Row(3, 0, 0.61f, 0)
+            + Box(2.9f, 0.3f, depth - 0.14f, 0.05f).Painted(White.Darker(0.08f), glow: 0.4f).Turned(0, 0, 39)
+            + frame.Painted(White, glow: 0.4f)).At(0, CrateSize / 2, 0);
     }
 }

@@ -7,9 +7,9 @@ internal static class Finishes
 
     public static Material Matt { get; } = new();
 
-    public static Material Glass { get; } = new() { Color = Color.Hex(0xD8F6FF, 0.28f), Blending = Blending.Transparent, Gloss = 1, Glow = 0.4f };
+    public static Material Glass { get; } = new() { Color = Color.Hex(0xD8F6FF, 0.16f), Blending = Blending.Transparent, Gloss = 1 };
 
-    public static Material Tinted(Color color) => new() { Color = color, Gloss = 0.7f };
+    public static Material Tinted(Color color) => new() { Color = color, Gloss = 0.9f };
 
     public static Material Pane(Color color) => new() { Color = color, Blending = Blending.Transparent, Glow = 1 };
 }

@@ -30,11 +30,12 @@ internal static class GunModels
             + Limb(new(0.33f, 0.36f, 0.6f), new(0.02f, 0.3f, 0.76f), 0.15f)
             + Limb(new(-0.05f, 0.12f, -0.42f), new(-0.4f, 0.26f, -0.1f), 0.2f)
             + Limb(new(-0.4f, 0.26f, -0.1f), new(-0.42f, 0.33f, 0.3f), 0.18f)).Painted(White, glow: 0.15f)
-        + (Ring(0.36f, 0.16f).Painted(White, glow: 0.15f) + Ring(0.36f, 0.13f).Painted(Blue).At(0, -0.2f, 0)
-            + Cylinder(0.36f, 0.3f).Painted(Blue.Darker(0.25f)).At(0, -0.14f, 0)).Turned(72, 0, 0).At(0.14f, -0.2f, -0.72f)).ToMesh();
+        + Limb(new(0, 0, -0.16f), new(0, 0, 0.14f), 0.03f, 6).Painted(Navy).Row(3, 0, 0.15f, 0).At(0.59f, -0.06f, -0.2f)
+        + (Ring(0.34f, 0.15f).Painted(White, glow: 0.15f)
+            + Lathe(14, (0, -0.42f), (0.22f, -0.38f), (0.36f, -0.24f), (0.38f, 0)).Painted(Blue)).Turned(55, 0, 0).At(0.14f, -0.32f, -0.6f)).ToMesh();
 
     private static (Mesh, float) Gun(Func<float, Solid> body, float muzzle) =>
-        (Solid.ToMorph(growth => Grip() + body(growth).Scaled(1 + growth * 0.14f).At(0, BarrelHeight, 0)), muzzle);
+        (Solid.ToMorph(growth => Grip() + body(growth).Scaled(1 + growth * 0.1f).At(0, BarrelHeight, 0)), muzzle);
 
     private static Solid Finger(float y, float z) =>
         Limb(new(0.4f, y, z - 0.45f), new(0.3f, y, z), 0.165f) + Limb(new(0.3f, y, z), new(-0.26f, y, z - 0.04f), 0.165f);

@@ -15,13 +15,11 @@ internal static class RoadModels
 
     private const float KerbLength = 2.5f;
 
-    /// <summary>Two slots for the theme to tint: the surface and the kerbs. It starts at the origin.</summary>
+    /// <summary>Starts at the origin. The theme tints the first two slots, the surface and the kerbs; the third is white paint.</summary>
     public static Mesh Piece { get; } = Solid.ToMesh(
-        (Solid.Many(4, i => Patch(Width, 5).Painted(White.Darker(i % 2 == 0 ? 0.085f : 0.115f)).At(0, 0, i * 5 - 7.5f))
-            + Patch(0.2f, 2.2f).Painted(White, glow: 0.7f).Row(4, 0, 0, 5).At(Width / 6, 0.02f, 0).OnBothSides()).At(0, 0, PieceLength / 2),
-        (Solid.Many((int)(PieceLength / KerbLength), i => Box(0.6f, 0.62f, KerbLength, 0.14f)
-                .Painted(White.Darker(i % 2 * 0.13f), glow: 0.15f).At(Width / 2 + 0.25f, 0, (i + 0.5f) * KerbLength)).OnBothSides()
-            + Box(Width + 0.8f, 1, PieceLength + 0.2f, 0.1f).Painted(White.Darker(0.4f), White.Darker(0.15f)).At(0, -0.62f, PieceLength / 2)));
+        Solid.Many(4, i => Patch(Width, 5).Painted(White.Darker(0.03f + i % 2 * 0.035f)).At(0, 0, i * 5 + 2.5f)),
+        Kerbs(first: 0) + Box(Width + 0.8f, 1, PieceLength + 0.2f, 0.1f).Painted(White.Darker(0.25f), White).At(0, -0.62f, PieceLength / 2),
+        Kerbs(first: 1) + Patch(0.22f, 2.2f).Painted(White, glow: 0.8f).Row(4, 0, 0, 5).At(Width / 6, 0.02f, PieceLength / 2).OnBothSides());
 
     public static Mesh StartPad { get; } = (
         Cylinder(2.9f, 0.16f, 32).Painted(White) + Cylinder(2.6f, 0.22f, 32).Painted(Blue.Lighter(0.15f))
@@ -51,6 +49,10 @@ internal static class RoadModels
     public static Mesh Rail { get; } = (
         Box(2, 0.12f, 0.5f, 0.04f).Painted(Slate).Row(2, 0, 0, ZonePieceLength / 2).At(0, 0.06f, 0)
         + Box(0.2f, 0.2f, ZonePieceLength + 0.1f, 0.05f).Painted(Gold, glow: 0.4f).At(0.65f, 0.18f, 0).OnBothSides()).ToMesh();
+
+    /// <summary>Every second kerbstone.</summary>
+    private static Solid Kerbs(int first) => Solid.Many((int)(PieceLength / KerbLength / 2), i => Box(0.6f, 0.62f, KerbLength, 0.14f)
+        .Painted(White, glow: 0.4f).At(Width / 2 + 0.25f, 0, (i * 2 + first + 0.5f) * KerbLength)).OnBothSides();
 
     private static Mesh Zone(Color ground, Color arrow, float heading) => (
         Patch(ZoneWidth, ZonePieceLength).Painted(ground, glow: 0.4f).At(0, 0.05f, 0)

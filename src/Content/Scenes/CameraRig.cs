@@ -6,8 +6,13 @@ namespace Content.Scenes;
 /// <summary>The level's cameras. Offsets count from the character, which tells them to follow it.</summary>
 internal static class CameraRig
 {
+    private const float Lens = 54;
+
+    /// <summary>Beyond what the fog lets anyone see, so nothing pops in.</summary>
+    private const float Sight = 360;
+
     /// <summary>Going along with only part of the steering keeps the whole band on the screen.</summary>
-    private static readonly Vector3 HoldTheRoad = new(0.25f, 1, 1);
+    private static readonly Vector3 HoldTheRoad = new(0.33f, 1, 1);
 
     /// <summary>A little slack along the road lets knock-backs and speed zones be felt.</summary>
     private static readonly Vector3 Slack = new(0.6f, 0, 0.35f);
@@ -15,13 +20,13 @@ internal static class CameraRig
     public static CameraController Create()
     {
         var rig = new SceneObject("Cameras");
-        var controller = rig.Add(new CameraController { _physicalCamera = rig.AddChild("Camera").Add(new Camera()) });
+        var controller = rig.Add(new CameraController { _physicalCamera = rig.AddChild("Camera").Add(new Camera { NearPlane = 1, FarPlane = Sight }) });
 
-        Add(GameState.Standby, CameraType.MainMenu, new() { Offset = new(6.4f, 3.6f, -6.4f), AimOffset = new(0, 0.65f, -0.75f) });
-        Add(GameState.Play, CameraType.Gameplay, new() { Offset = new(0, 9, -12.3f), AimOffset = new(0, 0, 12.5f), Tracking = HoldTheRoad, Damping = Slack });
-        Add(GameState.Finish, CameraType.Finish, new() { Offset = new(2.2f, 7, -11.3f), AimOffset = new(-0.9f, 0, 8), Tracking = new(0.5f, 1, 1), Damping = Slack, BlendSeconds = 0.9f });
-        Add(GameState.Win, CameraType.Won, new() { Offset = new(7.2f, 4.4f, -10.2f), AimOffset = new(0, 1.4f, -2.2f), BlendSeconds = 1.2f });
-        Add(GameState.Fail, CameraType.Fail, new() { Offset = new(5.5f, 8, -8), AimOffset = new(0, -0.8f, 0) });
+        Add(GameState.Standby, CameraType.MainMenu, Shot(from: new(8.2f, 4.4f, -8.6f), at: new(0, 0.3f, -1)));
+        Add(GameState.Play, CameraType.Gameplay, Chase(from: new(0, 10.2f, -14.2f), at: new(0, 0, 13.3f)));
+        Add(GameState.Finish, CameraType.Finish, Chase(from: new(2.6f, 12.5f, -13.2f), at: new(-0.9f, 0, 7.2f)));
+        Add(GameState.Win, CameraType.Won, Shot(from: new(7.5f, 6.5f, -15), at: new(0, 0.9f, -2.8f)));
+        Add(GameState.Fail, CameraType.Fail, Shot(from: new(7, 10, -10), at: new(0, -0.8f, 0)));
         return controller;
 
         void Add(GameState state, CameraType type, VirtualCamera camera)
@@ -31,4 +36,9 @@ internal static class CameraRig
             controller._stateMap.Add(new CameraStatePair { state = state, type = type });
         }
     }
+
+    private static VirtualCamera Shot(Vector3 from, Vector3 at) => new() { Offset = from, AimOffset = at, FieldOfView = Lens };
+
+    private static VirtualCamera Chase(Vector3 from, Vector3 at) =>
+        new() { Offset = from, AimOffset = at, FieldOfView = Lens, Tracking = HoldTheRoad, Damping = Slack };
 }

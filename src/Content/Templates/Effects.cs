@@ -64,25 +64,9 @@ internal static class Effects
 
     public static ParticleStyle LavaBubbles { get; } = Embers(rate: 10, speed: 3, area: new Vector3(3.2f, 5.5f, 0), gravity: 2);
 
-    public static ParticleStyle Confetti { get; } = new()
-    {
-        Sprite = ParticleSprites.Scrap,
-        Burst = 110,
-        Rate = 55,
-        Duration = 2.5f,
-        Area = new Vector3(5, 5, 1),
-        Cone = 55,
-        Speed = (7, 19),
-        Lifetime = (2.4f, 3.4f),
-        Size = (0.22f, 0.4f),
-        Angle = (0, 360),
-        Spin = (-280, 280),
-        Colors = [Gold, Red, Blue, Green, Pink, Violet, Cyan],
-        Gravity = 7,
-        Drag = 2.4f,
-        AlphaOverLife = new Curve((0, 1), (0.85f, 1), (1, 0)),
-        Flutters = true,
-    };
+    public static ParticleStyle Confetti { get; } = Paper(burst: 130, rate: 70, area: new Vector3(7, 7, 1), cone: 55, speed: 21, seconds: 3.4f);
+
+    public static ParticleStyle Streamers { get; } = Paper(burst: 60, rate: 0, area: new Vector3(11, 2, 1), cone: 180, speed: 9, seconds: 1);
 
     /// <summary>The wreck of a stage's crates, as wide as the row was.</summary>
     public static ParticleStyle Planks(Color color) => new()
@@ -98,6 +82,26 @@ internal static class Effects
         Colors = [color, color.Darker(0.2f), color.Lighter(0.3f)],
         Gravity = 16,
         SizeOverLife = Shrink,
+    };
+
+    private static ParticleStyle Paper(int burst, float rate, Vector3 area, float cone, float speed, float seconds) => new()
+    {
+        Sprite = ParticleSprites.Scrap,
+        Burst = burst,
+        Rate = rate,
+        Duration = seconds,
+        Area = area,
+        Cone = cone,
+        Speed = (speed / 3, speed),
+        Lifetime = (seconds * 0.7f, seconds),
+        Size = (0.22f, 0.4f),
+        Angle = (0, 360),
+        Spin = (-280, 280),
+        Colors = [Gold, Red, Blue, Green, Pink, Violet, Cyan],
+        Gravity = 7,
+        Drag = 2.4f,
+        AlphaOverLife = new Curve((0, 1), (0.85f, 1), (1, 0)),
+        Flutters = true,
     };
 
     private static ParticleStyle Flash(Sprite sprite, float size, params Color[] colors) => new()

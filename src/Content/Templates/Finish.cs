@@ -28,8 +28,10 @@ internal static class Finish
 
     public static SceneObject Create()
     {
-        var root = new SceneObject("Finish").Showing(Arch);
-        root.AddText(new Vector3(0, BannerHeight, -0.8f), size: 2, width: 8, "FINISH");
+        var root = new SceneObject("Finish").Showing(Line);
+        var banner = root.AddChild("Banner").At(0, BannerHeight, 0).Showing(Banner);
+        banner.AddText(new Vector3(0, 0, -0.5f), size: 1.9f, width: 7.2f, "FINISH");
+        banner.Add(new BannerActing { Burst = root.AddEffect(Effects.Streamers, y: BannerHeight) });
         root.AddChild("Cup").At(0, 0, Length - 5).Showing(Cup);
 
         var flag = root.AddChild("High score").At(0, 0, 7).Showing(HighScoreFlag);

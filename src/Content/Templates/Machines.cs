@@ -33,6 +33,7 @@ internal static class Machines
         var root = new SceneObject("Machine").At(lane, 0, 0).Turned(0, 180, 0).Showing(EvolutionModels.Machine, Liveries[0], Finishes.Plastic);
         root.AddFootprint(width: 2.4f, depth: 2);
         var globe = root.AddChild("Globe").At(0, GlobeHeight, 0).ShowingPlain(Globe, Finishes.Glass);
+        root.AddChild("Glint").At(0, GlobeHeight, 0).ShowingPlain(Glint);
         var front = root.AddChild("Front").Turned(0, 180, 0);
 
         var barSize = new Vector2(2.3f, 0.52f);
@@ -48,13 +49,13 @@ internal static class Machines
                 _capacity = capacity,
                 _materials = [.. Liveries],
                 _renderer = root.Get<MeshRenderer>(),
-                _evolveMachineBulletSystem = globe.Add(new EvolveMachineBulletSystem { Bullet = Bullets.Captive, SphereRadius = GlobeRadius - 0.28f }),
+                _evolveMachineBulletSystem = globe.Add(new EvolveMachineBulletSystem { Bullet = Bullets.Captive, SphereRadius = GlobeRadius - 0.35f }),
                 LevelParent = bar.Transform,
                 _barFillImage = fill,
                 _barEase = Curves.Settle,
                 _leftText = bar.SceneObject.AddText(new Vector3(-1.55f, 0, 0), size: 1.05f, width: 1),
                 _rightText = bar.SceneObject.AddText(new Vector3(1.55f, 0, 0), size: 1.05f, width: 1),
-                _levelText = front.AddText(new Vector3(0, 0.8f, -1.3f), size: 0.95f, width: 1),
+                _levelText = front.AddText(new Vector3(0, 0.76f, -1.4f), size: 0.95f, width: 1),
             },
             Tags.Player, Tags.Bullet);
         return root.With(new MachineActing());

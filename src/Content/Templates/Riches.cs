@@ -12,7 +12,7 @@ internal static class Riches
 {
     private const int BundleWorth = 5;
     private const float TrailSpacing = 2.4f;
-    private const float TextSeconds = 0.6f;
+    private const float TextSeconds = 0.5f;
 
     public static SceneObject MoneyTrail(float lane, int count) => MoneyTrail(lane, lane, count);
 
@@ -64,10 +64,10 @@ internal static class Riches
         burst.SceneObject.AddEffect(Effects.Notes);
 
         // The text flies on ahead, or the camera would leave it behind at once.
-        var text = root.AddText(new Vector3(0, 3, 0.5f), size: 0.95f, width: 4);
+        var text = root.AddText(new Vector3(1.2f, 2.2f, 0), size: 0.85f, width: 4);
         text.Color = Paint.Gold.Lighter(0.15f);
         text.SceneObject.Hidden()
-            .With(new TweenAnimation { EndValue = new Vector3(0, 5.2f, 4), Duration = TextSeconds })
+            .With(new TweenAnimation { EndValue = new Vector3(1.7f, 3.4f, 2.5f), Duration = TextSeconds })
             .With(new Deactivator { _duration = TextSeconds });
 
         root.AddOneShot(new CurrencyInteractable { _amount = worth, _particleSystem = burst, _moneyText = text.SceneObject });

@@ -12,7 +12,7 @@ internal static class Zones
     private const int FunnelSteps = 20;
 
     /// <summary>From the edge of the band to the fence beside it.</summary>
-    private const float FenceClearance = 1.25f;
+    private const float FenceClearance = 1.35f;
 
     public static SceneObject SlowZone(float lane, float length) => SpeedZone(lane, length, isFast: false);
 
