@@ -12,7 +12,6 @@ internal static class WinLayout
     public static WinPanel Fill(SceneObject panel)
     {
         panel.AddShade(atTop: true, height: 1000, Widgets.BlueShade with { A = 0.9f });
-        panel.AddShade(atTop: false, height: 760, Widgets.BlueShade with { A = 0.6f });
         AddTrophy(panel);
         panel.AddBanner("VICTORY!", Tone.Blue, y: 1550);
 

@@ -13,6 +13,9 @@ internal static class GunModels
     /// <summary>The height of the barrel's axis above the grip.</summary>
     public const float BarrelHeight = 0.95f;
 
+    /// <summary>A little off white, so that the sun still has something to add.</summary>
+    private static readonly Color Cotton = Color.Hex(0xEEF1FF);
+
     /// <summary>Each gun with the z of its muzzle before it has grown.</summary>
     public static (Mesh Mesh, float Muzzle)[] Rows { get; } =
     [
@@ -29,9 +32,9 @@ internal static class GunModels
             + Limb(new(0.38f, 0.22f, -0.05f), new(0.33f, 0.36f, 0.6f), 0.16f)
             + Limb(new(0.33f, 0.36f, 0.6f), new(0.02f, 0.3f, 0.76f), 0.15f)
             + Limb(new(-0.05f, 0.12f, -0.42f), new(-0.4f, 0.26f, -0.1f), 0.2f)
-            + Limb(new(-0.4f, 0.26f, -0.1f), new(-0.42f, 0.33f, 0.3f), 0.18f)).Painted(White, glow: 0.15f)
+            + Limb(new(-0.4f, 0.26f, -0.1f), new(-0.42f, 0.33f, 0.3f), 0.18f)).Painted(Cotton)
         + Limb(new(0, 0, -0.16f), new(0, 0, 0.14f), 0.03f, 6).Painted(Navy).Row(3, 0, 0.15f, 0).At(0.59f, -0.06f, -0.2f)
-        + (Ring(0.34f, 0.15f).Painted(White, glow: 0.15f)
+        + (Ring(0.34f, 0.15f).Painted(Cotton)
             + Lathe(14, (0, -0.42f), (0.22f, -0.38f), (0.36f, -0.24f), (0.38f, 0)).Painted(Blue)).Turned(55, 0, 0).At(0.14f, -0.32f, -0.6f)).ToMesh();
 
     private static (Mesh, float) Gun(Func<float, Solid> body, float muzzle) =>
@@ -124,7 +127,7 @@ internal static class GunModels
                 + Ring(0.46f, 0.1f).Painted(Gold).At(0, -0.92f, 0)
                 + Ball(0.4f).Painted(Cyan, glow: 1).At(0, -0.86f, 0)
                 + Cylinder(0.4f, reach - 1.7f).Painted(Navy).At(0, (reach + 0.5f) / 2, 0)
-                + Ring(0.52f, 0.13f).Painted(Cyan, glow: 1).Row(3, 0, 0.36f, 0).At(0, 1.7f, 0)
+                + Ring(0.5f, 0.09f).Painted(Cyan, glow: 0.8f).Row(3, 0, 0.38f, 0).At(0, 1.75f, 0)
                 + Cylinder(0.62f, 0.3f).Painted(Violet).At(0, reach - 0.95f, 0)
                 + prong.Painted(White).At(0, reach - 1.35f, 0).Turned(0, 90, 0).Around(3)
                 + Ball(0.4f + growth * 0.06f).Painted(Cyan.Lighter(0.4f), glow: 1).At(0, reach - 0.45f, 0)).Forward().At(0, 0.2f, 0)

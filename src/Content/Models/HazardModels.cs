@@ -62,11 +62,11 @@ internal static class HazardModels
             + Cone(0.13f, 0.3f, 5).Painted(White, glow: 0.8f).At(0.3f, 0.98f, -1.2f)).OnBothSides()
         + Box(1.05f, 0.4f, 0.4f, 0.16f).Painted(Navy).At(0, 1.14f, -1)).ToMesh();
 
-    /// <summary>Glowing lava behind a striped rim.</summary>
+    /// <summary>Lava with a drifting crust behind a striped rim. The dark far end passes for the pit's wall.</summary>
     public static Mesh Pit { get; } = (
-        Patch(PitWidth - 0.4f, PitLength - 0.4f).Turned(-90, 0, 0).Painted(Color.Hex(0xFF7A1A), Color.Hex(0xE01818), glow: 1).Turned(90, 0, 0).At(0, 0.06f, 0)
-        + Patch(PitWidth - 0.4f, 1.5f).Turned(-90, 0, 0).Painted(Color.Hex(0xC01414), Color.Hex(0x2A0A18), glow: 1).Turned(90, 0, 0).At(0, 0.09f, PitLength / 2 - 1.1f)
-        + Solid.Many(6, i => Cylinder(0.3f + i % 3 * 0.13f, 0.08f, 9).Painted(Gold, glow: 1).At((i * 1.9f % 2.8f) - 1.4f, 0.07f, i * 0.75f - 2.4f))
+        Lava(PitLength - 0.4f, near: Color.Hex(0xFFB020), far: Color.Hex(0xFF3A12)).At(0, 0.06f, 0)
+        + Lava(1.5f, near: Color.Hex(0xE0280F), far: Color.Hex(0x2A0A18)).At(0, 0.09f, PitLength / 2 - 1.1f)
+        + Solid.Many(9, i => Crust(seed: i).At((i % 3 - 1) * 1.1f + (i / 3 % 2 - 0.5f) * 0.4f, 0.05f, i * 0.46f - 2.35f))
         + Stripes(PitWidth, 0.55f, Gold, Navy).Row(2, 0, 0, PitLength - 0.55f).At(0, 0.14f, 0)
         + Stripes(PitLength - 1.1f, 0.5f, Navy, Gold).Turned(0, 90, 0).At(PitWidth / 2 - 0.25f, 0.14f, 0).OnBothSides()).ToMesh();
 
@@ -75,6 +75,12 @@ internal static class HazardModels
 
     /// <summary>The line across the road that springs a trapdoor.</summary>
     public static Mesh TripLine { get; } = Stripes(RoadModels.Width, 0.4f, Red, White).At(0, -0.05f, 0).ToMesh();
+
+    private static Solid Lava(float length, Color near, Color far) =>
+        Patch(PitWidth - 0.4f, length).Turned(-90, 0, 0).Painted(near, far, glow: 1).Turned(90, 0, 0);
+
+    private static Solid Crust(int seed) => Lathe(5, (0.4f + seed % 4 * 0.07f, 0), (0.3f, 0.3f), (0, 0.4f))
+        .Painted(Color.Hex(0xB01E14), Color.Hex(0x35172A)).Rough(0.13f, seed).Turned(0, seed * 47, 0);
 
     /// <summary>A bar along x in two colours by turns.</summary>
     private static Solid Stripes(float length, float depth, Color first, Color second)

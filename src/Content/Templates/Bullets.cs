@@ -21,7 +21,7 @@ internal static class Bullets
         var models = AddEraModels(shot);
         for (int era = 0; era < models.Count; era++)
         {
-            models[era].Add(new Trail { Width = 0.45f + era * 0.06f, Color = BulletModels.Eras[era].Trail });
+            models[era].Add(new Trail { Width = 0.55f + era * 0.08f, Color = BulletModels.Eras[era].Trail });
             models[era].Get<MeshRenderer>().CastsShadow = true;
         }
 

@@ -31,7 +31,7 @@ internal static class Clips
         Loop(1),
         (Won, Once(1.1f,
             Track.Position(Model, t => new(0, MathF.Sin(t * MathF.PI) * 1.6f + t * 0.7f, Ease.QuadOut.At(t) * -2.2f)),
-            Track.Rotation(Model, t => new(Ease.SineInOut.At(t) * -385, 0, 0)))),
+            Track.Rotation(Model, t => Ease.SineInOut.At(t) * new Vector3(-378, 58, 0)))),
         (Lost, Once(0.9f,
             Track.Position(Model, t => new(0, Ease.QuadIn.At(t) * -1.1f + MathF.Sin(t * MathF.PI) * 0.7f, t * 0.6f)),
             Track.Rotation(Model, t => Ease.SineInOut.At(t) * new Vector3(48, 12, 18)))));

@@ -67,7 +67,7 @@ internal static class Riches
         var text = root.AddText(new Vector3(1.2f, 2.2f, 0), size: 0.85f, width: 4);
         text.Color = Paint.Gold.Lighter(0.15f);
         text.SceneObject.Hidden()
-            .With(new TweenAnimation { EndValue = new Vector3(1.7f, 3.4f, 2.5f), Duration = TextSeconds })
+            .With(new TweenAnimation { EndValue = new Vector3(1.9f, 4.6f, 3.2f), Duration = TextSeconds, Ease = Ease.Linear })
             .With(new Deactivator { _duration = TextSeconds });
 
         root.AddOneShot(new CurrencyInteractable { _amount = worth, _particleSystem = burst, _moneyText = text.SceneObject });
