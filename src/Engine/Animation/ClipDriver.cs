@@ -16,6 +16,9 @@ public abstract class ClipDriver : Component
 
     private protected AnimationClip? Playing { get; private set; }
 
+    /// <summary>A clip that does not loop has reached its last pose.</summary>
+    private protected bool IsThrough => Playing is { Loops: false } && _cycles >= 1;
+
     protected override void WhenEnabled() => World.Current.Animators.Add(this);
 
     protected override void WhenDisabled() => World.Current.Animators.Remove(this);
@@ -39,6 +42,11 @@ public abstract class ClipDriver : Component
     private protected void Start(AnimationClip? clip, float fadeSeconds = 0) =>
         (Playing, _cycles, _fadeSeconds, _fadeLeft) = (clip, 0, fadeSeconds, fadeSeconds);
 
+    /// <summary>Level by level, because a type does not list its base classes' private methods.</summary>
+    private static MethodInfo? FindMethod(Type? type, string name) => type is null
+        ? null
+        : type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic) ?? FindMethod(type.BaseType, name);
+
     private void Advance(AnimationClip clip, float seconds)
     {
         double from = _cycles;
@@ -52,7 +60,7 @@ public abstract class ClipDriver : Component
         for (int i = 0; i < targets.Length; i++)
             clip.Tracks[i].Pose(targets[i], phase, weight);
 
-        for (double cycle = Math.Floor(from); cycle < to; cycle++)
+        for (double cycle = Math.Floor(from); cycle < to && IsRunning && clip.Events.Length > 0; cycle++)
         {
             foreach (var animationEvent in clip.Events)
             {
@@ -76,8 +84,7 @@ public abstract class ClipDriver : Component
         Action? handler = null;
         foreach (var component in SceneObject.Components)
         {
-            const BindingFlags anyAccess = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-            if (component.GetType().GetMethod(animationEvent.Method, anyAccess) is not { } method)
+            if (FindMethod(component.GetType(), animationEvent.Method) is not { } method)
                 continue;
 
             if (method.GetParameters().Length == 0)

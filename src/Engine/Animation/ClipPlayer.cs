@@ -7,7 +7,7 @@ public sealed class ClipPlayer : ClipDriver
 
     [Setting] public bool PlaysWhenCreated { get; set; }
 
-    public bool IsPlaying => IsRunning && Playing is not null;
+    public bool IsPlaying => IsRunning && Playing is not null && !IsThrough;
 
     public void Play() => Start(Clip);
 

@@ -86,16 +86,7 @@ public sealed class Container : IDisposable
     public void InjectTree(SceneObject root)
     {
         foreach (var component in root.FindAllBelow<Component>(includeInactive: true))
-        {
-            try
-            {
-                Inject(component);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, component);
-            }
-        }
+            InjectOrLog(component);
     }
 
     /// <summary>Injects the target once every installer has run; at once if they have.</summary>
@@ -153,11 +144,25 @@ public sealed class Container : IDisposable
         }
     }
 
+    internal void InjectOrLog(Component component)
+    {
+        try
+        {
+            Inject(component);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, component);
+        }
+    }
+
     /// <summary>Brings an unplaced tree to life, injected from this container with its parent already set.</summary>
     internal SceneObject Place(SceneObject tree, Transform? parent)
     {
         if (parent is null)
             return World.Current.Scenes.Current.Add(tree, this);
+        if (!parent.IsAlive)
+            return tree;
 
         tree.Transform.Link(parent);
         InjectTree(tree);

@@ -52,8 +52,15 @@ public sealed class Contacts
         var components = listener.Components;
         for (int i = 0; i < components.Count && pair.IsCurrent; i++)
         {
-            if (components[i].IsRunning)
-                components[i].Hear(phase, about, pair.Seeker.IsTrigger || pair.Other.IsTrigger);
+            var component = components[i];
+            if (!component.IsRunning)
+                continue;
+
+            component.Hear(phase, about, pair.Seeker.IsTrigger || pair.Other.IsTrigger);
+
+            // One that removed itself has left its place to the next.
+            if (!component.IsAlive)
+                i--;
         }
     }
 
@@ -69,8 +76,8 @@ public sealed class Contacts
                 continue;
 
             _seekers.Add(collider);
-            near = MathF.Min(near, collider.Volume.Bounds.Min.Z);
-            far = MathF.Max(far, collider.Volume.Bounds.Max.Z);
+            near = float.MinNumber(near, collider.Volume.Bounds.Min.Z);
+            far = float.MaxNumber(far, collider.Volume.Bounds.Max.Z);
         }
 
         foreach (var collider in Colliders)

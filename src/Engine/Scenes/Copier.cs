@@ -12,6 +12,7 @@ internal sealed class Copier
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsToCopy = new();
+    private static readonly ConcurrentDictionary<Type, bool> SharedTypes = new();
 
     private readonly Dictionary<EngineObject, EngineObject> _twins = new(ReferenceEqualityComparer.Instance);
 
@@ -35,7 +36,10 @@ internal sealed class Copier
         return copy;
     }
 
-    private static bool IsShared(Type type) => type.IsValueType || type == typeof(string) || type.IsAssignableTo(typeof(Delegate));
+    /// <summary>A struct counts only if nothing in it could point into the tree.</summary>
+    private static bool IsShared(Type type) => SharedTypes.GetOrAdd(type, static type => type.IsValueType
+        ? type.IsPrimitive || FindFields(type).All(field => IsShared(field.FieldType))
+        : type == typeof(string) || type.IsAssignableTo(typeof(Delegate)));
 
     /// <summary>An engine object's settings, or every field of a plain record.</summary>
     private static FieldInfo[] FindFields(Type type)
@@ -102,7 +106,7 @@ internal sealed class Copier
                     arrayCopy[i] = CopyValue(arrayCopy[i]);
                 return arrayCopy;
 
-            case IList list:
+            case IList { IsReadOnly: false } list:
                 var listCopy = (IList)Activator.CreateInstance(list.GetType())!;
                 for (int i = 0; i < list.Count; i++)
                     listCopy.Add(CopyValue(list[i]));

@@ -3,12 +3,10 @@ namespace Engine.Scenes;
 /// <summary>A running sequence of steps with waits between them.</summary>
 public sealed class Routine
 {
-    // Frame times are rounded floats, so a sum of them can fall a hair short of the wait they are meant to fill.
-    private const double Tolerance = 1e-5;
-
     private readonly IEnumerator<Wait> _steps;
     private readonly Component? _owner;
     private readonly CancellationToken _cancellation;
+    private readonly int _ownerDeactivations;
     private double _dueTime;
     private long _dueFrame;
 
@@ -16,16 +14,21 @@ public sealed class Routine
     {
         _steps = steps;
         _owner = owner;
+        _ownerDeactivations = owner?.SceneObject.Deactivations ?? 0;
         _cancellation = cancellation;
     }
 
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>Also if the object is active again by now: a pooled one must not go on with its last life's routine.</summary>
+    private bool HasLostOwner => _owner is { SceneObject: var home }
+        && (!_owner.IsAlive || !home.IsActive || home.Deactivations != _ownerDeactivations);
+
     public void Stop() => IsRunning = false;
 
     internal void ResumeIfDue(World world, bool atEndOfFrame)
     {
-        if (_cancellation.IsCancellationRequested || _owner is { IsAlive: false } or { SceneObject.IsActive: false })
+        if (_cancellation.IsCancellationRequested || HasLostOwner)
             Stop();
 
         if (IsRunning && _steps.Current.IsForEndOfFrame == atEndOfFrame && world.Frame >= _dueFrame && world.Time >= _dueTime)
@@ -43,7 +46,7 @@ public sealed class Routine
             }
 
             _dueFrame = world.Frame + _steps.Current.FramesToWait;
-            _dueTime = world.Time + _steps.Current.SecondsToWait - Tolerance;
+            _dueTime = world.Time + _steps.Current.SecondsToWait - Clock.Tolerance;
         }
         catch (Exception exception)
         {

@@ -54,7 +54,7 @@ public sealed class Scene
         foreach (var root in authored)
             Container.InjectTree(root);
         foreach (var root in authored)
-            root.MarkAwake();
+            root.MarkAwake(Container);
         foreach (var root in authored)
             root.CatchUp();
     }

@@ -91,7 +91,7 @@ public sealed class SceneList
         Current = new Scene(name, new Container(Lasting.Container));
         _known.Find(scene => NameOf(scene.Path) == name).Build(Current);
         Current.Start();
-        Loaded?.Invoke(Current);
+        Log.Guard(() => Loaded?.Invoke(Current));
     }
 
     private void CloseCurrent()

@@ -39,6 +39,9 @@ public sealed class SceneObject : EngineObject
     /// <summary>Placed and injected, so hooks may run.</summary>
     internal bool IsAwake { get; private set; }
 
+    /// <summary>How often it has stopped being active.</summary>
+    internal int Deactivations { get; private set; }
+
     /// <summary>A new, empty, live object at the root of the current scene.</summary>
     public static SceneObject Create(string name) => World.Current.Scenes.Current.Add(new SceneObject(name));
 
@@ -47,7 +50,11 @@ public sealed class SceneObject : EngineObject
     {
         Attach(component);
         (component as UiRect)?.FollowParent(keepPosition: false);
-        if (IsAwake)
+        if (!IsAlive)
+        {
+            component.Die();
+        }
+        else if (IsAwake)
         {
             Scene!.Container.Inject(component);
             component.CatchUp();
@@ -191,15 +198,18 @@ public sealed class SceneObject : EngineObject
     internal void Wake(Container container)
     {
         container.InjectTree(this);
-        MarkAwake();
+        MarkAwake(container);
         CatchUp();
     }
 
-    internal void MarkAwake()
+    /// <summary>Follows the tree's injection, and makes up for whatever joined the tree during it.</summary>
+    internal void MarkAwake(Container container)
     {
-        IsAwake = true;
+        for (int i = 0; i < _components.Count; i++)
+            container.InjectOrLog(_components[i]);
         for (int i = 0; i < Transform.ChildCount; i++)
-            Transform.Child(i).SceneObject.MarkAwake();
+            Transform.Child(i).SceneObject.MarkAwake(container);
+        IsAwake = true;
     }
 
     /// <summary>Runs the life hooks that are due, children first. A hook that reshapes a list restarts its walk.</summary>
@@ -232,6 +242,8 @@ public sealed class SceneObject : EngineObject
             return false;
 
         IsActive = active;
+        if (!active)
+            Deactivations++;
         for (int i = 0; i < Transform.ChildCount; i++)
             Transform.Child(i).SceneObject.RefreshActivity();
         return true;

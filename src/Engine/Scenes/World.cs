@@ -129,7 +129,7 @@ public sealed class World : IDisposable
         Machine.Preferences.SaveIfChanged();
     }
 
-    internal void DestroyLater(EngineObject victim, float delay) => _doomed.Add((victim, Time + delay));
+    internal void DestroyLater(EngineObject victim, float delay) => _doomed.Add((victim, Time + delay - Clock.Tolerance));
 
     private static void Visit(Roster<Component> components, Hooks hook)
     {

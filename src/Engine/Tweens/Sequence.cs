@@ -55,12 +55,18 @@ public sealed class Sequence : Tween
             Reset();
     }
 
+    private protected override void End()
+    {
+        foreach (var (_, step) in _steps)
+            step.Kill();
+    }
+
     private void RewindStepsAfter(float time)
     {
         for (int i = _steps.Count - 1; i >= 0; i--)
         {
             var (start, step) = _steps[i];
-            if (start + step.Span > time + Tolerance)
+            if (start + step.Span > time + Clock.Tolerance)
                 step.Rewind();
         }
     }

@@ -9,9 +9,6 @@ public abstract class Tween
     /// <summary>The cycle count of a tween that loops until it is killed.</summary>
     public const int Endless = -1;
 
-    // Frame times are rounded floats, so a sum of them can fall a hair short of the duration they are meant to fill.
-    private protected const double Tolerance = 1e-5;
-
     private Ease _ease;
     private Curve? _curve;
     private float _delay;
@@ -22,11 +19,12 @@ public abstract class Tween
     private double _elapsed;
     private long _cycle;
     private bool _hasBegun;
+    private bool _isCompleting;
 
     private protected Tween(EngineObject? target, float duration, Ease ease)
     {
         Target = target;
-        Duration = MathF.Max(duration, 0);
+        Duration = float.MaxNumber(duration, 0);
         _ease = ease;
         World.Current.Tweens.Add(this);
     }
@@ -134,9 +132,15 @@ public abstract class Tween
             return;
         }
 
+        // The jump runs callbacks, and one of them may ask for the same again.
+        if (_isCompleting)
+            return;
+
         if (_cycles == Endless)
             _cycles = (int)_cycle + 1;
+        _isCompleting = true;
         Seek(double.PositiveInfinity);
+        _isCompleting = false;
         Retire();
     }
 
@@ -148,11 +152,11 @@ public abstract class Tween
         _elapsed = elapsed;
         if (Target is { IsAlive: false })
             Retire();
-        if (!IsPlaying || elapsed < _delay - Tolerance || (_cycles == Endless && Duration == 0))
+        if (!IsPlaying || elapsed < _delay - Clock.Tolerance || (_cycles == Endless && Duration == 0))
             return;
 
         double played = Math.Max(elapsed - _delay, 0);
-        bool isOver = _cycles != Endless && played >= (double)Duration * _cycles - Tolerance;
+        bool isOver = _cycles != Endless && played >= (double)Duration * _cycles - Clock.Tolerance;
         long cycle = isOver ? _cycles - 1 : (long)(played / Duration);
         try
         {
@@ -186,6 +190,8 @@ public abstract class Tween
 
     private protected virtual void RestartCycle() { }
 
+    private protected virtual void End() { }
+
     private void Show(long cycle, float progress)
     {
         if (!_hasBegun)
@@ -211,5 +217,6 @@ public abstract class Tween
     {
         IsPlaying = false;
         World.Current.Tweens.Remove(this);
+        End();
     }
 }
