@@ -110,6 +110,38 @@ public class MachineTests
         Assert.Equal(Distance, machine.Transform.Position.Z, tolerance: 0.01f);
     }
 
+    [Fact]
+    public void A_swaying_machine_that_is_lost_stays_down()
+    {
+        using var game = Before(TrappedMachine(Lane.Middle, capacity: 5));
+        var machine = game.Find<CollectorCollectable>();
+        machine.AddAnim(machine.Transform.LocalPosition.X + 0.5f);
+
+        game.RunTo(Distance);
+        game.RunFor(ArrivalSeconds);
+
+        Assert.Equal(-10, machine.Transform.Position.Y, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_machine_that_is_gathered_can_no_longer_be_lost()
+    {
+        var piece = Machine(Lane.Middle, capacity: 5);
+
+        // The machine faces the character, so this zone is just behind it, where the character is while it hops.
+        piece.AddChild("Trap").At(0, 0, -1).AddTripwire(new CollectorCollectablePlayerHolder());
+        using var game = Before(piece);
+        var (machine, trap) = (game.Find<CollectorCollectable>(), game.Find<CollectorCollectablePlayerHolder>());
+
+        game.Movement.Stop = false;
+        game.RunUntil(() => !trap.Enabled);
+        game.RunFor(0.5f);
+
+        Assert.True(machine.Transform.Position.Y > 0);
+        game.RunFor(ArrivalSeconds);
+        AssertWaitsAt(game, machine, position: 0);
+    }
+
     private static TestGame Before(SceneObject machine, params (float, SceneObject)[] more) =>
         TestGame.Standing([(Distance, machine), .. more, (CollectorDistance, Collector())]);
 
