@@ -20,7 +20,10 @@ public sealed class ContactTests : IDisposable
         }
 
         Assert.Equal(
-            ["Gate entered Bullet", "Bullet entered Gate", "Gate stayed Bullet", "Bullet stayed Gate", "Gate left Bullet", "Bullet left Gate"],
+            [
+                "Gate entered Bullet", "Bullet entered Gate", "Gate stayed Bullet", "Bullet stayed Gate",
+                "Gate left Bullet", "Bullet left Gate",
+            ],
             _story);
     }
 

@@ -58,7 +58,9 @@ public sealed class ObjectLifeTests : IDisposable
         Assert.True(root.IsAlive);
         _test.Tick();
 
-        Assert.Equal(["Root: after", "Child: after", "Child: disabled", "Child: destroyed", "Root: disabled", "Root: destroyed"], _story[^6..]);
+        Assert.Equal(
+            ["Root: after", "Child: after", "Child: disabled", "Child: destroyed", "Root: disabled", "Root: destroyed"],
+            _story[^6..]);
         Assert.False(root.IsAlive || child.IsAlive || child.Transform.IsAlive || child.Get<Witness>().IsAlive);
         Assert.Empty(_test.Scene.Roots);
     }

@@ -78,7 +78,9 @@ public sealed class InterfaceEventTests : IDisposable
         window.Add(new Mask { IsRound = isRound, IsHole = isHole });
         AddButton(window, "button");
 
-        Assert.Equal([middle, corner, outside], new[] { 0, 28, 45 }.Select(by => EventSystem.GraphicAt(Middle + new Vector2(by)) is not null));
+        Assert.Equal(
+            [middle, corner, outside],
+            new[] { 0, 28, 45 }.Select(by => EventSystem.GraphicAt(Middle + new Vector2(by)) is not null));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class JsonStorage : IStorage
     {
         if (FileUtils.Read(FILENAME_DATA, out string text) && RecordJson.TryRead(text, out Data? saved))
         {
-            saved.level.current = Math.Max(saved.level.current, 1);
+            MakePlayable(saved);
             Data = saved;
         }
         else if (FileUtils.Exists(FILENAME_DATA) && FileUtils.Move(FILENAME_DATA, FILENAME_DAMAGED))
@@ -33,6 +33,14 @@ public sealed class JsonStorage : IStorage
     {
         FileUtils.Delete(FILENAME_DATA);
         Data = new Data();
+    }
+
+    /// <summary>There is no level before the first, and an upgrade below 0 could leave the gun without any range.</summary>
+    private static void MakePlayable(Data saved)
+    {
+        saved.level.current = Math.Max(saved.level.current, 1);
+        foreach (var upgrade in saved.incremental.data)
+            upgrade.level = Math.Max(upgrade.level, 0);
     }
 
     private bool TryWrite() => FileUtils.Write(FILENAME_DATA, RecordJson.Write(Data));

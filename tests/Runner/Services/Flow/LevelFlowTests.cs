@@ -115,7 +115,8 @@ public sealed class LevelFlowTests
         var transition = TransitionTests.AddTransition(scene);
         var panels = scene.Add("Panels").Add(new PanelController
         {
-            _panels = [.. Enum.GetValues<PanelType>().Select(type => new PanelTypePair { type = type, panel = RecordingPanel.AddTo(scene) })],
+            _panels = [.. Enum.GetValues<PanelType>()
+                .Select(type => new PanelTypePair { type = type, panel = RecordingPanel.AddTo(scene) })],
         });
         scene.Add("Flow").Add<PlainFlow>();
         scene.Install(new InlineInstaller(container =>

@@ -66,13 +66,13 @@ public sealed class UpgradeTests
     public void Levels_can_be_set_past_the_table_where_they_cost_as_much_as_its_highest_row()
     {
         using var game = new ServicesWorld();
-        game.Tuning.incrementalKeys.data = [new() { type = IncrementalType.Range, max = 3, increment = 4, costs = [new(3, 70), new(1, 90)] }];
+        game.Tuning.incrementalKeys.data = [new() { type = Income, max = 3, increment = 4, costs = [new(3, 70), new(1, 90)] }];
         game.Start();
 
-        game.Upgrades.UpgradeIncremental(IncrementalType.Range, level: 5);
+        game.Upgrades.UpgradeIncremental(Income, level: 5);
 
-        Assert.Equal(20, game.Upgrades.GetIncrementValue(IncrementalType.Range));
-        Assert.Equal([90, 70, 70], [game.Upgrades.GetCost(IncrementalType.Range, 1), game.Upgrades.GetCost(IncrementalType.Range, 2), game.Upgrades.GetCost(IncrementalType.Range, 6)]);
+        Assert.Equal(20, game.Upgrades.GetIncrementValue(Income));
+        Assert.Equal([90, 70, 70], new[] { 1, 2, 6 }.Select(level => game.Upgrades.GetCost(Income, level)));
     }
 
     [Fact]

@@ -50,12 +50,13 @@ public sealed class SaveFileTests : IDisposable
     [Theory]
     [InlineData("""{"level":{"current":7},"unknown":[1]}""", "\"current\":1", "\"current\":7")]
     [InlineData("""{"level":{"current":-4,"index":2}}""", "\"index\":1", "\"index\":2")]
+    [InlineData("""{"incremental":{"data":[{"type":2,"level":-50}]}}""", "\"data\":[]", "\"data\":[{\"type\":2,\"level\":0}]")]
     [InlineData("""{"score":null,"incremental":{"data":null},"level":{"queue":[null,2]}}""", "\"queue\":[]", "\"queue\":[2]")]
     [InlineData(
         """{"currency":{"currencies":[null,{"amount":8,"collectedAmount":5}]}}""",
         "\"currencies\":[]",
         "\"currencies\":[{\"type\":0,\"amount\":8}]")]
-    public void Gaps_in_a_file_read_as_defaults_and_the_rest_is_kept(string file, string freshPiece, string keptPiece)
+    public void Gaps_and_impossible_levels_in_a_file_read_as_defaults_and_the_rest_is_kept(string file, string freshPiece, string keptPiece)
     {
         using var game = ServicesWorld.In(_folder.WithSave(file));
 

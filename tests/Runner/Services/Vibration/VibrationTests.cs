@@ -20,7 +20,10 @@ public sealed class VibrationTests
         vibration.Vibrate(VibrationType.Light);
 
         Assert.Equal(
-            [new(HapticKind.LightImpact), new(HapticKind.MediumImpact), new(HapticKind.HeavyImpact), new(HapticKind.Constant, 0.5f, 1, 0.25f)],
+            [
+                new(HapticKind.LightImpact), new(HapticKind.MediumImpact), new(HapticKind.HeavyImpact),
+                new(HapticKind.Constant, 0.5f, 1, 0.25f),
+            ],
             felt);
     }
 }
