@@ -1,4 +1,3 @@
-using Core.Services.Advertising;
 using Core.Services.Events;
 using Core.Services.Incremental;
 using Core.Services.Sound;
@@ -92,25 +91,5 @@ public sealed class UpgradeTests
         Assert.Equal(Enumerable.Repeat("[QOV][IncrementalSystem]: Incremental data not found!! (Speed)", 6), game.Lines(LogLevel.Error));
         Assert.False(folder.Has(JsonStorage.FILENAME_DATA));
         Assert.Empty(game.Sounds);
-    }
-
-    /// <summary>An advertiser whose adverts nobody watches to the end.</summary>
-    private sealed class AbandonedAdverts(bool isReady) : IAdvertisementManager
-    {
-        public event Action<bool> WatchingAdsEvent { add { } remove { } }
-
-        public bool IsRewardedAdReady() => isReady;
-
-        public bool IsInterstitialAdReady() => false;
-
-        public void ShowRewardedAd(Action? onSuccess, Action? onFail) => onFail?.Invoke();
-
-        public void ShowInterstitialAd(Action<InterstitialResult>? onFinish) { }
-
-        public void ShowBanner() { }
-
-        public void HideBanner() { }
-
-        public void DestroyBanner() { }
     }
 }
