@@ -7,6 +7,10 @@ public sealed class ResolutionResizer : Component
     private const float REFERENCE_HEIGHT = 720;
 
     [Setting] internal bool ResizeOnAndroid;
+
+    /// <summary>For an iOS build; no other looks at it.</summary>
+    [Setting] internal bool ResizeOnIOS;
+
     [Setting] internal bool ShouldUseWidth = true;
 
     protected override void WhenCreated()

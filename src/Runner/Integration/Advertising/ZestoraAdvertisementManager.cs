@@ -44,9 +44,8 @@ public sealed class ZestoraAdvertisementManager : IAdvertisementManager
             return;
 
         _isSubscribed = true;
-        _service.InterstitialNotified += OnInterstitialNotice;
-        _service.RewardedNotified += OnRewardedNotice;
-        _service.RewardedEnded += OnRewardedAdResult;
+        SubscribeInterstitialEvents();
+        SubscribeRewardedEvents();
     }
 
     public bool IsRewardedAdReady()
@@ -140,6 +139,14 @@ public sealed class ZestoraAdvertisementManager : IAdvertisementManager
         _isSdkInitialized = true;
         _initializeCancellationToken.Cancel();
         QLogger.Log("OnZestoraAdsSdkInitializedEvent: SDK is initialized", LogArea);
+    }
+
+    private void SubscribeInterstitialEvents() => _service.InterstitialNotified += OnInterstitialNotice;
+
+    private void SubscribeRewardedEvents()
+    {
+        _service.RewardedNotified += OnRewardedNotice;
+        _service.RewardedEnded += OnRewardedAdResult;
     }
 
     private void OnInterstitialNotice(AdNotice notice)

@@ -20,11 +20,13 @@ public sealed class ZestoraDataEventManager(EventManager eventManager, ILevelMan
         [50] = "",
     };
 
+    private readonly ILevelManager _levelManager = levelManager;
+
     private static AnalyticsService Service => Machine.Current.Analytics;
 
     public override void Send(string type, DataEventParams? eventParams = null)
     {
-        Service.CustomEvent(type, levelManager.Current, ConvertParams(eventParams));
+        Service.CustomEvent(type, _levelManager.Current, ConvertParams(eventParams));
         LogEventSent(type, LogArea);
     }
 
@@ -92,5 +94,5 @@ public sealed class ZestoraDataEventManager(EventManager eventManager, ILevelMan
         Machine.Current.Attribution.Track(token);
     }
 
-    private int OrCurrent(int level) => level > 0 ? level : levelManager.Current;
+    private int OrCurrent(int level) => level > 0 ? level : _levelManager.Current;
 }

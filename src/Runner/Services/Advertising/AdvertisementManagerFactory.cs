@@ -3,5 +3,7 @@ namespace Core.Services.Advertising;
 /// <summary>Chooses the game's advertising. It ships without any.</summary>
 public sealed class AdvertisementManagerFactory(Container container) : IServiceFactory<IAdvertisementManager>
 {
-    public IAdvertisementManager Create() => container.Make<NullAdvertisementManager>();
+    private readonly Container _container = container;
+
+    public IAdvertisementManager Create() => _container.Make<NullAdvertisementManager>();
 }

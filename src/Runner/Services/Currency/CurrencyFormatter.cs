@@ -7,6 +7,9 @@ public static class CurrencyFormatter
 {
     private const string OneOptionalDecimal = "0.#";
 
+    // Writes numbers as American English does, and needs no culture data on the machine.
+    private static readonly CultureInfo CultureInfo = CultureInfo.InvariantCulture;
+
     private static readonly CurrencyFormat[] CurrencyFormatSimple =
     [
         new(1_000, "K"),
@@ -27,8 +30,8 @@ public static class CurrencyFormatter
     {
         float size = float.CreateTruncating(number);
         return RowFor(size) is { } row
-            ? (size / row.Value).ToString(format, CultureInfo.InvariantCulture) + row.Suffix
-            : number.ToString(format, CultureInfo.InvariantCulture);
+            ? (size / row.Value).ToString(format, CultureInfo) + row.Suffix
+            : number.ToString(format, CultureInfo);
     }
 
     /// <summary>None below the first row and beyond the last.</summary>

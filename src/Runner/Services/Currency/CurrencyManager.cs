@@ -100,7 +100,13 @@ public sealed class CurrencyManager
     private void Announce(string logLine, CurrencyType type, long collected = 0, long safe = 0)
     {
         QLogger.Log(logLine, LOG_AREA);
+        FireCurrencyChangeSignal(type, collected, safe);
+    }
+
+    private void FireCurrencyChangeSignal(CurrencyType type, long amountCollected, long amountTotal)
+    {
         var entry = GetSave(type);
-        _eventManager.TriggerCurrencyChange(new CurrencyChangedParameters(type, collected, safe, entry.collectedAmount, entry.amount));
+        _eventManager.TriggerCurrencyChange(
+            new CurrencyChangedParameters(type, amountCollected, amountTotal, entry.collectedAmount, entry.amount));
     }
 }

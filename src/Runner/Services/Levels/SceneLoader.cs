@@ -8,7 +8,7 @@ public sealed class SceneLoader : Component
     private const float ScriptedSeconds = 1.5f;
     private const float SecondsBeforeRealLoad = 0.1f;
 
-    private static readonly string[] TextsLoading = ["Loading", "Loading.", "Loading..", "Loading..."];
+    private static readonly string[] _textsLoading = ["Loading", "Loading.", "Loading..", "Loading..."];
 
     [Setting] internal Image progressBar = null!;
     [Setting] internal TextLabel textLoading = null!;
@@ -29,7 +29,7 @@ public sealed class SceneLoader : Component
         StartRoutine(request.FakeLoading ? ScriptedLoad(request.Name) : RealLoad(request.Name));
     }
 
-    private void ShowNextText() => textLoading.Text = TextsLoading[_textsShown++ % TextsLoading.Length];
+    private void ShowNextText() => textLoading.Text = _textsLoading[_textsShown++ % _textsLoading.Length];
 
     private IEnumerable<Wait> ScriptedLoad(string sceneName)
     {

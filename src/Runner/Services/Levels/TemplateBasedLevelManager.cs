@@ -19,6 +19,8 @@ public sealed class TemplateBasedLevelManager(IStorage storage, TemplateBasedLev
     private void OnSceneLoaded(Scene scene)
     {
         if (scene.Name == settings.sceneName && Count > 0)
-            settings.levels[Index - 1].Spawn().Get<LevelTemplateController>().Initialize();
+            InstantiateLevelTemplate().Initialize();
     }
+
+    private LevelTemplateController InstantiateLevelTemplate() => settings.levels[Index - 1].Spawn().Get<LevelTemplateController>();
 }

@@ -1,3 +1,5 @@
+using Core.Foundation.Extensions;
+
 namespace Core.Services.Panels;
 
 /// <summary>
@@ -14,6 +16,7 @@ public abstract class IPanel : Component
 
     private PanelViewState _lastAsked;
 
+    /// <summary>Found on demand: a panel authored inactive is asked to hide before it has been created.</summary>
     protected CanvasGroup canvasGroup => field ??= Get<CanvasGroup>();
 
     public void Show()
@@ -22,7 +25,7 @@ public abstract class IPanel : Component
             return;
 
         SceneObject.SetActive(true);
-        SetVisible(false);
+        canvasGroup.SetActive(false);
 
         var sequence = Tween.Sequence().Then(canvasGroup.FadeTo(1, fadeInDuration).Eased(Ease.Linear));
         if (CreateShowAnimations() is { } animations)
@@ -50,7 +53,7 @@ public abstract class IPanel : Component
     protected override void WhenCreated()
     {
         OnSetUp();
-        SetVisible(false);
+        canvasGroup.SetActive(false);
     }
 
     protected virtual void OnSetUp() { }
@@ -78,7 +81,7 @@ public abstract class IPanel : Component
 
     private void FinishShowing()
     {
-        SetVisible(true);
+        canvasGroup.SetActive(true);
         currentViewState = PanelViewState.Showing;
         OnShowed();
     }
@@ -92,14 +95,7 @@ public abstract class IPanel : Component
 
     private void PutAway()
     {
-        SetVisible(false);
+        canvasGroup.SetActive(false);
         SceneObject.SetActive(false);
-    }
-
-    private void SetVisible(bool isVisible)
-    {
-        canvasGroup.Alpha = isVisible ? 1 : 0;
-        canvasGroup.Interactable = isVisible;
-        canvasGroup.BlocksPointer = isVisible;
     }
 }

@@ -7,13 +7,15 @@ public sealed class AudioManager
 {
     private const float FadeSeconds = 0.3f;
 
+    private static Lazy<AudioManager> LAZY_INSTANCE = new();
+
     private SettingsManager? _settingsManager;
     private AudioClips _clips = new();
 
     private SceneObject? _sourceContainer;
     private List<AudioSource> _audioSources = [];
 
-    public static AudioManager Instance { get; private set; } = new();
+    public static AudioManager Instance => LAZY_INSTANCE.Value;
 
     private bool IsSoundEnabled => _settingsManager is { IsSoundEnabled: true };
 
@@ -60,7 +62,7 @@ public sealed class AudioManager
         SetMute(!IsSoundEnabled);
     }
 
-    internal static void Reset() => Instance = new AudioManager();
+    internal static void Reset() => LAZY_INSTANCE = new();
 
     private void PlayClip(AudioClip? clip, float volume, bool dontDuplicate, bool loop)
     {

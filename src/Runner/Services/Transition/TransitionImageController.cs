@@ -1,3 +1,5 @@
+using Core.Foundation.Extensions;
+
 namespace Core.Services.Transition;
 
 /// <summary>Covers the screen before a scene change and uncovers it afterwards. A new transition first completes the running one.</summary>
@@ -23,19 +25,10 @@ public sealed class TransitionImageController : Component
     private Tween? _sequence;
 
     /// <summary>Covers the screen by closing the mask.</summary>
-    public void FadeIn(Action? onComplete = null)
-    {
-        Begin();
-        float innerDelay = (1 - InnerFadeShare) * transitionDuration;
-        _sequence = Resize(maxSize, minSize).With(FadeInner(from: 0, to: 1).Delayed(innerDelay)).Eased(fadeInEase).WhenDone(onComplete);
-    }
+    public void FadeIn(Action? onComplete = null) => FadeInSize(onComplete);
 
     /// <summary>Uncovers the screen by opening the mask.</summary>
-    public void FadeOut(Action? onComplete = null)
-    {
-        Begin();
-        _sequence = Resize(minSize, maxSize).With(FadeInner(from: 1, to: 0)).Eased(fadeOutEase).WhenDone(HideMask).WhenDone(onComplete);
-    }
+    public void FadeOut(Action? onComplete = null) => FadeOutSize(onComplete);
 
     public void FadeInAlpha(Action? onComplete = null)
     {
@@ -49,6 +42,19 @@ public sealed class TransitionImageController : Component
         _sequence = maskImage.FadeTo(0, AlphaFadeSeconds).Eased(fadeOutEase).WhenDone(HideMask).WhenDone(onComplete);
     }
 
+    private void FadeInSize(Action? onComplete)
+    {
+        Begin();
+        float innerDelay = (1 - InnerFadeShare) * transitionDuration;
+        _sequence = Resize(maxSize, minSize).With(FadeInner(from: 0, to: 1).Delayed(innerDelay)).Eased(fadeInEase).WhenDone(onComplete);
+    }
+
+    private void FadeOutSize(Action? onComplete)
+    {
+        Begin();
+        _sequence = Resize(minSize, maxSize).With(FadeInner(from: 1, to: 0)).Eased(fadeOutEase).WhenDone(HideMask).WhenDone(onComplete);
+    }
+
     /// <summary>In this order, because an uncover that completes hides the mask.</summary>
     private void Begin()
     {
@@ -58,13 +64,13 @@ public sealed class TransitionImageController : Component
 
     private Sequence Resize(float from, float to)
     {
-        mask.Size = new Vector2(from);
-        return Tween.Sequence().Then(mask.ResizeTo(new Vector2(to), transitionDuration).Eased(Ease.Linear));
+        mask.Size = from.ToVector2D();
+        return Tween.Sequence().Then(mask.ResizeTo(to.ToVector2D(), transitionDuration).Eased(Ease.Linear));
     }
 
     private Tween FadeInner(float from, float to)
     {
-        fadeInside.Color = fadeInside.Color with { A = from };
+        fadeInside.SetAlpha(from);
         return fadeInside.FadeTo(to, InnerFadeShare * transitionDuration).Eased(Ease.Linear);
     }
 
