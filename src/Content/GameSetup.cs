@@ -30,7 +30,7 @@ public static class GameSetup
         world.Scenes.Register("LoadingScene", LoadingScene.Build);
         world.Scenes.Register(LevelScene.Name, scene => LevelScene.Build(scene, levels));
         world.Start(ProjectInstallers());
-        DebugOptions.OnStartup(DebugPanelSkin.Create);
+        DebugOptions.OfferToPanel(DebugPanelSkin.Create);
         return world;
     }
 

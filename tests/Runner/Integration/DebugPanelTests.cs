@@ -124,7 +124,7 @@ public sealed class DebugPanelTests : IDisposable
             new LevelSystemInstaller { _type = LevelSystemType.SingleScene },
             new RemoteConfigInstaller(),
             new DebugPanelInstaller());
-        DebugOptions.OnStartup(() => new DebugPanelLook());
+        DebugOptions.OfferToPanel(() => new DebugPanelLook());
     }
 
     private void Click(string path, int times = 1) => _test.Click(Panel.Descendant(path), times);

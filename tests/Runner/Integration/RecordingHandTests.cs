@@ -38,7 +38,7 @@ public sealed class RecordingHandTests : IDisposable
     [InlineData(CPIHandType.Click, 0.8f, 1)]
     public void The_hand_plays_the_animation_chosen_on_the_debug_page(CPIHandType type, float halfWay, float whileHeld)
     {
-        DebugOptions.OnStartup(() => new DebugPanelLook());
+        DebugOptions.OfferToPanel(() => new DebugPanelLook());
         var options = DebugOptions.Current!;
         (options.CPIHandActive, options.HandType, options.TouchDuration) = (true, type, 0.2f);
 

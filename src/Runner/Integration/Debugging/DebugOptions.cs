@@ -6,7 +6,7 @@ namespace Core.Integration.Debugging;
 
 /// <summary>
 /// The game's page in the debug panel. "CPI" shapes the hand shown in recordings for install adverts, from the next
-/// scene on; "Player Data" changes the record in memory, which reaches the file with the next save.
+/// scene on; "Player Data" edits the live record and saves nothing by itself.
 /// </summary>
 public sealed class DebugOptions
 {
@@ -21,7 +21,7 @@ public sealed class DebugOptions
     private const float DefaultTouchDuration = 0.07f;
     private const float DefaultTouchScale = 0.8f;
 
-    /// <summary>None until <see cref="OnStartup"/>.</summary>
+    /// <summary>None until <see cref="OfferToPanel"/>.</summary>
     public static DebugOptions? Current { get; private set; }
 
     [DebugOption(Cpi)]
@@ -73,7 +73,7 @@ public sealed class DebugOptions
     private static DebugDependencyManager Services => DebugDependencyManager.Instance;
 
     /// <summary>Makes the options and offers them to the debug panel. To be called once the first scene has loaded.</summary>
-    public static void OnStartup(Func<DebugPanelLook> makeLook) => DebugPanel.Offer(Current = new DebugOptions(), makeLook);
+    public static void OfferToPanel(Func<DebugPanelLook> makeLook) => DebugPanel.Offer(Current = new DebugOptions(), makeLook);
 
     [DebugOption(PlayerData, Label = "Clear Storage")]
     public void ClearStorage()
@@ -86,7 +86,18 @@ public sealed class DebugOptions
     }
 
     [DebugOption(PlayerData, Label = "Reload Level")]
-    public void ReloadLevel() => Services.levelManager.Reload();
+    public void ReloadLevel()
+    {
+        World.Current.Scenes.Loaded += DropAbandonedPickUps;
+        Services.levelManager.Reload();
+    }
 
     internal static void Reset() => Current = null;
+
+    /// <summary>They would be banked with the next run's. It waits for the load, as the old run has one more step to go.</summary>
+    private static void DropAbandonedPickUps(Scene scene)
+    {
+        World.Current.Scenes.Loaded -= DropAbandonedPickUps;
+        Services.currencyManager.ClearAllCollected();
+    }
 }
