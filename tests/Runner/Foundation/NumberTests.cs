@@ -61,6 +61,7 @@ public sealed class NumberTests
         Assert.Equal((5f, 1f), (3f.Clamp(5, 1), 7f.Clamp(5, 1)));
         Assert.Equal((5, 1), (3.Clamp(5, 1), 7.Clamp(5, 1)));
         Assert.Equal((2, 4, -2), (IntExtensions.Round(2.5f), IntExtensions.Round(3.5f), IntExtensions.Round(-2.5f)));
+        Assert.Equal((0, 8_388_609), (IntExtensions.Round(0.49999997f), IntExtensions.Round(8_388_609f)));
         Assert.Equal(int.MinValue, int.MinValue.Abs());
         Assert.Equal((3f, 10f, 7f), (0f.MoveTowards(10, 3), 9f.MoveTowards(10, 3), 10f.MoveTowards(0, 3)));
         Assert.Equal(Vector3.Zero, 2f.ToVector(AxisSelector.X | AxisSelector.Y));

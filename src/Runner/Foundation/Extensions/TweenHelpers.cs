@@ -34,13 +34,13 @@ public static class TweenHelpers
         return Progress(from, duration, t => from.Rotation = Rotations.Blend(start, to.Rotation, t));
     }
 
-    /// <summary>Takes over from a punch that is still running on the same target.</summary>
+    /// <summary>A transform has one punch at a time: the new one carries on from wherever the old one had got to.</summary>
     public static Sequence DoPunchScaleCustom(this Transform target, Vector3 punchScale, Vector3 endScale, float duration) =>
         InPlaceOf($"{target.InstanceId}DoPunchScaleCustom")
             .Then(target.ScaleTo(punchScale, duration / 2))
             .Then(target.ScaleTo(endScale, duration / 2));
 
-    /// <summary>Takes over from a punch that is still running under the same id.</summary>
+    /// <summary>Here it is the id that has one punch at a time.</summary>
     public static Sequence DoPunchValue(
         this float startValue, float punchValue, float endValue, float duration, string? id, Action<float>? update) =>
         InPlaceOf($"{id}DoPunchScaleFloatCustom")

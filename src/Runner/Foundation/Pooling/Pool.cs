@@ -1,8 +1,8 @@
 namespace Core.Foundation.Pooling;
 
 /// <summary>
-/// Copies of one component's object. A copy is free while its object is switched off: switch on what you pop, and
-/// switch it off to give it back.
+/// Reusable copies of one component's object. The pool keeps no account of loans: switch on what you pop, and switch
+/// it off to give it back.
 /// </summary>
 public sealed class Pool<T>(T source) where T : Component
 {

@@ -46,7 +46,7 @@ public partial class TypedPrefs
         return double.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out double value) ? value : defaultReturn;
     }
 
-    /// <summary>A time of unspecified kind counts as UTC.</summary>
+    /// <summary>Only a time marked as local is shifted on its way in.</summary>
     public static void SetTimestamp(string timestampKey, DateTime time) =>
         Store.SetText(timestampKey, time.ToFileTimeUtc().ToString(CultureInfo.InvariantCulture));
 

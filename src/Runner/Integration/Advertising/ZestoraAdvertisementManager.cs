@@ -6,7 +6,7 @@ using Core.Services.Storage;
 namespace Core.Integration.Advertising;
 
 /// <summary>
-/// The advertising port over the publisher's service, for a factory that chooses it. One request is served at a time:
+/// Real adverts from the publisher's service; the game does not use it yet. One request is served at a time:
 /// a new one replaces its predecessor, and any outcome drops whatever else was waiting.
 /// </summary>
 public sealed class ZestoraAdvertisementManager : IAdvertisementManager

@@ -1,6 +1,6 @@
 namespace Core.Services.Levels;
 
-/// <summary>Knows which level the player is on, and loads it or the next one.</summary>
+/// <summary>The player's place in the row of levels, and the way into each of them.</summary>
 public interface ILevelManager
 {
     int Count { get; }

@@ -1,6 +1,6 @@
 namespace Core.Services.Levels;
 
-/// <summary>The way from one scene to the next. No tween of the old scene calls back once a change has been asked for.</summary>
+/// <summary>The way from one scene to the next. Asking for a change drops all tweens, along with their callbacks.</summary>
 public static class SceneTransition
 {
     public const string LoadingSceneName = "LoadingScene";

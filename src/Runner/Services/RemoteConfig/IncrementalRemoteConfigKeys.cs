@@ -12,7 +12,7 @@ public sealed class IncrementalRemoteConfigKeys : RemoteConfigKey
 
     private static readonly int[] DefaultCosts = [150, 300, 450, 600, 750, 1000, 1500, 2000, 4000, 5000];
 
-    /// <summary>Takes the kind's name in snake case.</summary>
+    /// <summary>The gap is filled with "fire_rate", "range" and so on.</summary>
     [Setting] public string remoteKeyFormat = "incremental_{0}";
 
     [Setting] public List<IncrementalData> data = [];

@@ -3,7 +3,7 @@ using Core.Services.Storage;
 
 namespace Core.Services.Settings;
 
-/// <summary>The player's sound and vibration switches. A change reaches the file with the next save.</summary>
+/// <summary>What the settings menu switches. It edits the live record and leaves the saving to others.</summary>
 public sealed class SettingsManager(EventManager eventManager, IStorage storage)
 {
     private readonly EventManager _eventManager = eventManager;

@@ -1,6 +1,6 @@
 namespace Core.Services.Sound;
 
-/// <summary>Binds the sound table and hands it to the <see cref="AudioManager"/>.</summary>
+/// <summary>Gives the <see cref="AudioManager"/>, which no container makes, its sounds and settings.</summary>
 public sealed class AudioInstaller : Installer
 {
     [Setting] internal AudioClips audioClips = null!;

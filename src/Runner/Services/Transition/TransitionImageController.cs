@@ -2,7 +2,7 @@ using Core.Foundation.Extensions;
 
 namespace Core.Services.Transition;
 
-/// <summary>Covers the screen before a scene change and uncovers it afterwards. A new transition first completes the running one.</summary>
+/// <summary>The curtain that hides scene changes. A transition that is cut short by another still calls back.</summary>
 public sealed class TransitionImageController : Component
 {
     /// <summary>The share of a transition, at its covered end, in which <see cref="fadeInside"/> fades.</summary>

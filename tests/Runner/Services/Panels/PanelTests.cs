@@ -51,6 +51,19 @@ public sealed class PanelTests
         });
 
     [Fact]
+    public void A_panel_authored_inactive_can_be_hidden_and_shown()
+    {
+        using var test = TestWorld.With(scene => RecordingPanel.AddTo(scene).SceneObject.SetActive(false));
+        var panel = test.Find<RecordingPanel>();
+
+        panel.Hide();
+        panel.Show();
+        test.RunFor(0.5f);
+
+        Assert.True(panel.IsFullyShown);
+    }
+
+    [Fact]
     public void Asking_for_a_panel_that_the_scene_lacks_leaves_the_shown_one_up()
     {
         using var folder = new TemporaryFolder().WithDebugPanel();
