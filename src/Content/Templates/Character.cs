@@ -62,7 +62,7 @@ internal static class Character
 
         var change = gun.AddEffect(Effects.Shockwave, y: GunModels.BarrelHeight, z: 1.4f);
         change.SceneObject.AddEffect(Effects.Twinkles);
-        gun.Add(new EvolveSystem
+        hand.Add(new EvolveSystem
         {
             EvolveSO = eras,
             Guns = guns,
@@ -75,7 +75,8 @@ internal static class Character
             })],
         });
 
-        var fire = gun.Add(new FireController
+        // Not beside the animator: its "Shoot" reaches every method of that name there, and each shot would be fired twice.
+        var fire = hand.Add(new FireController
         {
             fireRate = 1,
             FirerateMinValue = 0.5f,
