@@ -1,3 +1,4 @@
+using Core.Presentation.SlicedImages;
 using static Tests.Desktop.Studio;
 
 namespace Tests.Desktop;
@@ -119,6 +120,26 @@ public class RendererTests
             Assert.All(colors, (color, i) => studio.Expect(color, new Vector2(441, 1 + 200 * i)));
             studio.ReloadScene();
         }
+    }
+
+    [Fact]
+    public void A_sprite_that_keeps_its_opacity_apart_is_cut_by_it_and_a_late_atlas_is_picked_up()
+    {
+        using var studio = new Studio();
+        var screen = studio.AddScreen();
+        static Texture Halves(Color left, Color right) => new(8, 1, [.. Enumerable.Range(0, 8).Select(x => (x < 4 ? left : right).Pack())]);
+        var split = new Sprite(Halves(Red, Red)) { AlphaTexture = Halves(Color.White, Color.Black) };
+        var late = new Sprite(new Rect(4, 0, 4, 1));
+        AddRect(screen, new(540, 200), new(800, 200), new SlicedFilledImage { sprite = split });
+        AddRect(screen, new(540, 600), new(800, 200), new Image { Sprite = late });
+        studio.Shoot();
+
+        new SpriteAtlas(Halves(Green, Blue), late).Register();
+        studio.Shoot();
+
+        studio.Expect(Red, new Vector2(340, 200));
+        studio.Expect(Color.Black, new Vector2(740, 200));
+        studio.Expect(Blue, new Vector2(340, 600));
     }
 
     [Fact]

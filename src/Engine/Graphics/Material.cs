@@ -18,6 +18,12 @@ public class Material : DataAsset
     /// <summary>Added to the glow of the mesh's vertices; at 1 the surface is unlit.</summary>
     [Setting] public float Glow { get; set; }
 
+    /// <summary>For an interface graphic that has no picture of its own.</summary>
+    [Setting] public Texture? Texture { get; set; }
+
+    /// <summary>Takes the opacity from an interface graphic's <see cref="Graphic.AlphaTexture"/>.</summary>
+    [Setting] public bool ReadsAlphaTexture { get; set; }
+
     /// <summary>The renderer that this copy was made for.</summary>
     internal MeshRenderer? Owner { get; set; }
 

@@ -15,6 +15,9 @@ public sealed class Sprite : DataAsset
 
     public bool HasTexture => _texture is not null;
 
+    /// <summary>The opacity in shades of grey, for a texture that holds only the colours.</summary>
+    public Texture? AlphaTexture { get; init; }
+
     /// <summary>In the texture's pixels.</summary>
     public Rect Rect { get; init; }
 

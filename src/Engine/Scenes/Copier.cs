@@ -86,8 +86,10 @@ internal sealed class Copier
 
     private void CopyFields(object source, object twin)
     {
+        (source as ISettingsAware)?.BeforeSettingsRead();
         foreach (var field in FieldsToCopy.GetOrAdd(source.GetType(), FindFields))
             field.SetValue(twin, CopyValue(field.GetValue(source)));
+        (twin as ISettingsAware)?.AfterSettingsWritten();
     }
 
     private object? CopyValue(object? value)

@@ -49,6 +49,7 @@ public sealed class SceneObject : EngineObject
     public T Add<T>(T component) where T : Component
     {
         Attach(component);
+        (component as ISettingsAware)?.AfterSettingsWritten();
         (component as UiRect)?.FollowParent(keepPosition: false);
         if (!IsAlive)
         {

@@ -19,10 +19,17 @@ public abstract class Graphic : Component
 
     [Setting] public bool IgnoresMask { get; set; }
 
-    /// <summary>Only its numbers count, see <see cref="Material.ShineLocation"/>.</summary>
+    /// <summary>The interface is unlit, so its colour and finish don't count. See <see cref="Material.ShineLocation"/>.</summary>
     [Setting] public virtual Material? Material { get; set; }
 
     public virtual Texture Texture => Texture.White;
+
+    /// <summary>The opacity of <see cref="Texture"/>, for a material that reads it apart.</summary>
+    public virtual Texture? AlphaTexture => null;
+
+    /// <summary>What the renderer lays over the mesh.</summary>
+    public Texture DrawnTexture =>
+        AlphaTexture is { } alpha && Material is { ReadsAlphaTexture: true } ? Texture.WithAlphaFrom(alpha) : Texture;
 
     public UiRect Area => field ??= Get<UiRect>();
 
@@ -32,7 +39,7 @@ public abstract class Graphic : Component
         get
         {
             _mesh ??= new UiMesh();
-            if (_isMeshStale || _builtFor != Area.Rect)
+            if (_isMeshStale || HasOutgrownMesh || _builtFor != Area.Rect)
             {
                 (_isMeshStale, _builtFor) = (false, Area.Rect);
                 _mesh.Clear();
@@ -42,6 +49,15 @@ public abstract class Graphic : Component
             return _mesh;
         }
     }
+
+    /// <summary>Shared by every graphic that falls back on it.</summary>
+    protected static Material PlainMaterial { get; } = new();
+
+    /// <inheritdoc cref="PlainMaterial"/>
+    protected static Material SplitAlphaMaterial { get; } = new() { ReadsAlphaTexture = true };
+
+    /// <summary>For a change that none of the graphic's own properties hears of.</summary>
+    private protected virtual bool HasOutgrownMesh => false;
 
     public void MarkMeshStale() => _isMeshStale = true;
 

@@ -3,6 +3,8 @@ namespace Engine.Ui;
 /// <summary>A tinted sprite stretched over its rectangle, sliced if the sprite has borders. Without a sprite, a plain rectangle.</summary>
 public sealed class Image : Graphic
 {
+    private Texture? _builtOn;
+
     [Setting]
     public Sprite? Sprite
     {
@@ -28,8 +30,12 @@ public sealed class Image : Graphic
 
     public override Texture Texture => Sprite?.Texture ?? Texture.White;
 
+    // A sprite's texture coordinates change when its atlas arrives.
+    private protected override bool HasOutgrownMesh => _builtOn != Texture;
+
     protected override void BuildMesh(UiMesh mesh)
     {
+        _builtOn = Texture;
         var rect = Area.Rect;
         var (outer, inner) = Sprite is null ? (new Rect(0, 0, 1, 1), new Rect(0, 0, 1, 1)) : (Sprite.Uv, Sprite.InnerUv);
         var border = BorderThatFits(rect.Size);

@@ -66,6 +66,24 @@ public sealed class MultiplierPanelTests
         Assert.Equal(stoppedAt, _panel._indicatorArrow.Transform.LocalRotation);
     }
 
+    [Fact]
+    public void Shown_again_it_offers_the_new_amount_and_one_claim_still_stops_the_arrow()
+    {
+        using var test = Open(angle: 30);
+        test.RunUntil(() => Amount == "200");
+
+        _panel.Show(7, multiplier => _choices.Add($"again x{multiplier}"), onNope: null);
+        test.RunFor(0.33f);
+        Assert.Equal("14", Amount);
+        test.RunUntil(() => Amount == "35");
+        test.Click(_panel._buttonClaim);
+        var stoppedAt = _panel._indicatorArrow.Transform.LocalRotation;
+        test.RunFor(0.3f);
+
+        Assert.Equal(["again x5"], _choices);
+        Assert.Equal(stoppedAt, _panel._indicatorArrow.Transform.LocalRotation);
+    }
+
     private TestWorld Open(float angle, bool declineFadesIn = true)
     {
         var test = InterfaceScene.With(screen =>

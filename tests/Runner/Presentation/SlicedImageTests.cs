@@ -124,6 +124,62 @@ public sealed class SlicedImageTests : IDisposable
         Assert.Equal([(0, 0), (32, 32), (224, 64), (256, 96)], LinesAlongFill());
     }
 
+    [Fact]
+    public void An_image_that_changed_its_sprite_while_it_waited_is_forgotten_once_it_is_gone()
+    {
+        _image.sprite = new Sprite(Place);
+        _image.sprite = new Sprite(Place);
+        var lastDrawn = _image.Mesh.Vertices.ToArray();
+
+        _image.SceneObject.DestroyNow();
+        new SpriteAtlas(Sheet, _image.sprite).Register();
+
+        Assert.Equal(lastDrawn, _image.Mesh.Vertices.ToArray());
+    }
+
+    [Fact]
+    public void Without_a_sprite_it_shows_its_materials_picture_or_plain_white()
+    {
+        var picture = new Texture(1, 1, [Color.Black.Pack()]);
+        _image.material = new Material { Texture = picture };
+        Assert.Same(Sheet, _image.DrawnTexture);
+
+        _image.sprite = null;
+        Assert.Same(picture, _image.DrawnTexture);
+        Assert.Same(picture, _image.SceneObject.Copy().Get<SlicedFilledImage>().DrawnTexture);
+
+        _image.material = null;
+        Assert.Same(Texture.White, _image.DrawnTexture);
+    }
+
+    [Fact]
+    public void A_fill_that_is_authored_out_of_range_is_put_right_in_a_scene_and_in_a_copy()
+    {
+        var authored = new SceneObject("Bar").Add(new SlicedFilledImage { m_FillAmount = 3 });
+        Assert.Equal(1, authored.fillAmount);
+
+        authored.m_FillAmount = -1;
+        Assert.Equal(0, authored.SceneObject.Copy().Get<SlicedFilledImage>().fillAmount);
+    }
+
+    [Theory]
+    [InlineData(500, 500, 128, 128)]
+    [InlineData(150, 90, 50, 90)]
+    [InlineData(80, 500, 0, 128)]
+    public void A_row_gives_it_the_room_its_borders_need_as_far_as_there_is_any(int rowWidth, int rowHeight, int width, int height)
+    {
+        var row = _image.Transform.Parent!.SceneObject.Box(width: rowWidth, height: rowHeight);
+        row.Add(new LayoutGroup { SizesChildren = true, Spacing = 10 });
+        row.Box(width: 90);
+        row.AddChild(_image.SceneObject);
+        _image.pixelsPerUnitMultiplier = 0.5f;
+
+        _test.Tick();
+
+        Assert.Equal(new Vector2(width, height), _image.Area.Rect.Size);
+        Assert.Equal(50, _image.Transform.LocalPosition.X, tolerance: 0.01f);
+    }
+
     private static PackedColor FramePixel(int index)
     {
         var (x, y) = (index % 192 - 96, index / 192);

@@ -63,7 +63,7 @@ internal sealed class CanvasPainter(QuadBatch quads, EffectPainter effects) : ID
         }
 
         var mesh = graphic.Mesh;
-        quads.Begin(graphic.Texture, mesh.Indices);
+        quads.Begin(graphic.DrawnTexture, mesh.Indices);
         foreach (var vertex in mesh.Vertices)
             quads.AddVertex(brush, new Vector3(vertex.Position, 0), vertex.Uv, vertex.Color);
     }

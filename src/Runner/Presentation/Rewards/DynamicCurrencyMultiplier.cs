@@ -77,7 +77,10 @@ public sealed class DynamicCurrencyMultiplier : Component
     private void StartSwing()
     {
         var arrow = _indicatorArrow.Transform;
+
+        // A panel that is shown again must not keep the last showing's swing, nor its reward while the band is the same.
         _tweenArrowRotation?.Kill();
+        _currentIndex = NoBand;
         _tweenArrowRotation = arrow.LocalRotateTo(new Vector3(0, 0, -arrow.Euler.Z), _rotateDuration)
             .Eased(Ease.SineInOut)
             .Looping(Tween.Endless, LoopKind.Yoyo)

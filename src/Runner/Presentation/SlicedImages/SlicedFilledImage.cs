@@ -1,19 +1,21 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Core.Presentation.SlicedImages;
 
 /// <summary>
 /// A nine-sliced sprite that fills in one of four directions, for bars whose ends keep their shape.
 /// Its mesh, its hit test and its wait for an atlas each have a file beside this one.
 /// </summary>
-public sealed partial class SlicedFilledImage : Graphic
+public sealed partial class SlicedFilledImage : Graphic, ISettingsAware, ISizeRequest
 {
     private const float LeastMultiplier = 0.01f;
 
-    [Setting] private Sprite? m_Sprite;
-    [Setting] private FillDirection m_FillDirection;
-    [Setting] private float m_FillAmount = 1;
-    [Setting] private bool m_FillCenter = true;
-    [Setting] private bool m_PreserveBorder;
-    [Setting] private float m_PixelsPerUnitMultiplier = 1;
+    [Setting] internal Sprite? m_Sprite;
+    [Setting] internal FillDirection m_FillDirection;
+    [Setting] internal float m_FillAmount = 1;
+    [Setting] internal bool m_FillCenter = true;
+    [Setting] internal bool m_PreserveBorder;
+    [Setting] internal float m_PixelsPerUnitMultiplier = 1;
 
     private Sprite? m_OverrideSprite;
 
@@ -81,17 +83,31 @@ public sealed partial class SlicedFilledImage : Graphic
 
     public bool hasBorder => activeSprite?.Border.LengthSquared() > 0;
 
-    public Texture mainTexture => activeSprite?.Texture ?? Texture.White;
+    /// <summary>Until one is set, a shared one that suits the sprite.</summary>
+    [AllowNull]
+    public Material material
+    {
+        get => base.Material ?? (AlphaTexture is null ? PlainMaterial : SplitAlphaMaterial);
+        set => base.Material = value;
+    }
+
+    public Texture mainTexture => activeSprite?.Texture ?? material.Texture ?? Texture.White;
+
+    public override Material? Material
+    {
+        get => material;
+        set => material = value;
+    }
 
     public override Texture Texture => mainTexture;
 
-    /// <summary>For a layout that sizes its children: the image can shrink to nothing.</summary>
+    public override Texture? AlphaTexture => activeSprite?.AlphaTexture;
+
     public Vector2 MinimumSize => Vector2.Zero;
 
     /// <summary>The room that the borders need.</summary>
     public Vector2 PreferredSize => activeSprite is { } shown ? (Near(shown.Border) + Far(shown.Border)) / pixelsPerUnit : default;
 
-    /// <summary>Negative: it makes no claim on room that is left over.</summary>
     public Vector2 FlexibleSize => -Vector2.One;
 
     public int LayoutPriority => 0;
@@ -100,6 +116,15 @@ public sealed partial class SlicedFilledImage : Graphic
     private int FillAxis => m_FillDirection is FillDirection.Right or FillDirection.Left ? 0 : 1;
 
     private bool FillsBackwards => m_FillDirection is FillDirection.Left or FillDirection.Down;
+
+    // The sizes are worked out as they are read, and the settings need no packing.
+    public void MeasureWidth() { }
+
+    public void MeasureHeight() { }
+
+    public void BeforeSettingsRead() { }
+
+    public void AfterSettingsWritten() => fillAmount = m_FillAmount;
 
     /// <summary>The left and bottom of four edge widths.</summary>
     private static Vector2 Near(Vector4 edges) => new(edges.X, edges.Y);
