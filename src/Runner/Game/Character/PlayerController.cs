@@ -25,7 +25,7 @@ public sealed class PlayerController : Component
     [Setting] public FireController FireController = null!;
     [Setting] public ParticleEffect Confetti = null!;
 
-    /// <summary>Holds the gun, and turns it aside in the mid-level phase.</summary>
+    /// <summary>The gun's parent, which <see cref="States.MidState"/> poses.</summary>
     [Setting] public Transform Hand = null!;
 
     public GamePanel GamePanel = null!;

@@ -119,7 +119,6 @@ public sealed class CollectorCollectable : Clickable
         _fillTween = _barFillImage.FillTo((float)BarAmount / _capacity, BarSeconds).Eased(_barEase);
     }
 
-    /// <summary>Hands the machine to the collector.</summary>
     public void Collect(SceneObject piece)
     {
         if (TryGet(out TweenAnimation? sway))

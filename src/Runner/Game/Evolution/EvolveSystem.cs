@@ -110,7 +110,7 @@ public sealed class EvolveSystem : Component
 
     private MorphRenderer ShapeOf(int gun) => Guns[gun].FindBelow<MorphRenderer>(includeInactive: true)!;
 
-    /// <summary>The bullets pick the new era's model by themselves, so only bars and label are left to change.</summary>
+    /// <summary>No model needs swapping here: each shot asks for the era anew.</summary>
     private void SetModels()
     {
         ShowRows();

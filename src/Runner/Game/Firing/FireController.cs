@@ -29,7 +29,7 @@ public sealed class FireController : Component
     /// <summary>How many seconds a bullet flies.</summary>
     [Setting] internal float range = 0.8f;
 
-    /// <summary>The animation speed of the clicking hands.</summary>
+    /// <summary>How fast the hands on gates click.</summary>
     [Setting] public float DigRate = 1.25f;
 
     [Setting] public ParticleEffect? ShootParticle;

@@ -1,3 +1,4 @@
+using Core.Foundation.Extensions;
 using Core.Services.Events;
 
 namespace Game.Movers;
@@ -53,7 +54,7 @@ public sealed class PlayerMovementSwerve : PlayerMovement
         _verticalPosition.Z += forwardSpeed * Clock.PhysicsStep;
 
         float wanted = _horizontalOffset + sideRange * 2 * swerve * InputModule.Sensitivity;
-        _horizontalPosition.X = wanted < -sideRange ? -sideRange : MathF.Min(wanted, sideRange);
+        _horizontalPosition.X = wanted.Clamp(-sideRange, sideRange);
 
         var from = Target.LocalPosition;
         _horizontalPosition = new Vector3(

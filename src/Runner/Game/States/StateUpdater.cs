@@ -3,7 +3,7 @@ using Game.Character;
 
 namespace Game.States;
 
-/// <summary>A zone that forces a state on the character. The game state, and with it panels and cameras, stay as they are.</summary>
+/// <summary>Switches whoever runs through it to another state. The game state, and so panels and cameras, stay as they are.</summary>
 public sealed class StateUpdater : Interactable
 {
     [Setting] internal StateType _stateType;

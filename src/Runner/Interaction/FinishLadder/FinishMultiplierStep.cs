@@ -5,7 +5,7 @@ namespace Core.Interaction.FinishLadder;
 /// <summary>One step of the finish ladder. It lights up for good when something with one of its tags reaches it.</summary>
 public sealed class FinishMultiplierStep : Component
 {
-    /// <summary>Its place in the ladder, from 0.</summary>
+    /// <summary>Counts up from 0, and is what reaching the step scores.</summary>
     [Setting] public int index;
 
     [Setting] internal Image _background = null!;
@@ -14,7 +14,7 @@ public sealed class FinishMultiplierStep : Component
     /// <summary>The marker of the best step so far; inactive until <see cref="ActivateHighScore"/>.</summary>
     [Setting] internal SceneObject _containerHighScore = null!;
 
-    // Settings too, so that a ladder laid out ahead of time can be copied.
+    // Settings too, or the copy of a ready-made ladder would lose them.
     [Setting] private float _multiplier;
     [Setting] private List<string> _tags = [];
     [Setting] private Color _colorDefault;

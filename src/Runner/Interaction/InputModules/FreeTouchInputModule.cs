@@ -9,11 +9,14 @@ public sealed class FreeTouchInputModule : InputModule
 
     public override void PollPointer()
     {
-        PollDrag();
+        BeginPoll();
+        if (IsMouseHold)
+            Drag(MousePosition);
+        EndPoll();
         normalizedOffset = InMaxOffsets(offset);
     }
 
-    private protected override void MeasureDrag(Vector2 position)
+    private void Drag(Vector2 position)
     {
         delta = position - lastPosition;
         deltaPercent = Vector2.Abs(ShareOfScreen(delta));
@@ -26,5 +29,7 @@ public sealed class FreeTouchInputModule : InputModule
             downPosition = position - direction * MaxOffset;
             offset = position - downPosition;
         }
+
+        MouseHold?.Invoke(position);
     }
 }

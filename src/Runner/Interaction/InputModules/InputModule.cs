@@ -1,14 +1,14 @@
 namespace Core.Interaction.InputModules;
 
 /// <summary>
-/// Turns the pointer into press, hold and release notifications and the measures of a drag. A module outlives scenes, so
-/// a subscriber must take its handlers off again.
+/// Follows the finger: it says when a drag begins, goes on and ends, and measures it. A module outlives scenes, so a
+/// subscriber must take its handlers off again.
 /// </summary>
 public abstract class InputModule : DataAsset
 {
     public Action<Vector2>? MouseDown;
 
-    /// <summary>Called on every poll while the pointer is held, that of the press included.</summary>
+    /// <summary>The first call comes in the same poll as <see cref="MouseDown"/>.</summary>
     public Action<Vector2>? MouseHold;
 
     /// <summary>Called once the measures are back at zero.</summary>
@@ -114,33 +114,27 @@ public abstract class InputModule : DataAsset
 
     private protected Vector2 InMaxOffsets(Vector2 measure) => MaxOffset > 0 ? measure / MaxOffset : Vector2.Zero;
 
-    /// <summary>Renews the delta and the offset of a held pointer.</summary>
-    private protected abstract void MeasureDrag(Vector2 position);
-
-    /// <summary>All of a poll but the normalised offset.</summary>
-    private protected void PollDrag()
+    /// <summary>The part of a poll that comes before a held pointer is measured.</summary>
+    private protected void BeginPoll()
     {
-        var position = MousePosition;
-        if (IsMouseDown)
-        {
-            downPosition = lastPosition = position;
-            MouseDown?.Invoke(position);
-        }
+        if (!IsMouseDown)
+            return;
 
-        if (IsMouseHold)
-        {
-            MeasureDrag(position);
-            MouseHold?.Invoke(position);
-        }
+        downPosition = lastPosition = MousePosition;
+        MouseDown?.Invoke(downPosition);
+    }
 
+    /// <summary>The part that comes after. It leaves the normalised offset to the module.</summary>
+    private protected void EndPoll()
+    {
         if (IsMouseUp)
         {
             delta = deltaPercent = offset = Vector2.Zero;
-            MouseUp?.Invoke(position);
+            MouseUp?.Invoke(MousePosition);
         }
 
         normalizedDelta = AtMostUnitLength(InMaxOffsets(delta));
-        lastPosition = position;
+        lastPosition = MousePosition;
     }
 
     private static float Share(float pixels, float extent) => extent == 0 ? 0 : Math.Clamp(pixels / extent, -1, 1);

@@ -5,13 +5,17 @@ public sealed class LockedTouchInputModule : InputModule
 {
     public override void PollPointer()
     {
-        PollDrag();
+        BeginPoll();
+        if (IsMouseHold)
+            Drag(MousePosition);
+        EndPoll();
         normalizedOffset = AtMostUnitLength(InMaxOffsets(offset));
     }
 
-    private protected override void MeasureDrag(Vector2 position)
+    private void Drag(Vector2 position)
     {
         delta = (position - lastPosition) * DragScale;
         offset = (position - downPosition) * DragScale;
+        MouseHold?.Invoke(position);
     }
 }

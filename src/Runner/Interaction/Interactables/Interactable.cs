@@ -2,7 +2,7 @@ using Core.Interaction.Relays;
 
 namespace Core.Interaction.Interactables;
 
-/// <summary>A level object that reacts to the contacts of one relay; by default only to the first.</summary>
+/// <summary>Something on the road that answers to being touched. Unless told otherwise, one touch uses it up.</summary>
 public abstract class Interactable : Component
 {
     [Setting] internal TriggerListener triggerListener = null!;

@@ -1,6 +1,6 @@
 namespace Core.Interaction.Relays;
 
-/// <summary>Keeps the components of one type that are inside a relay's trigger. Colliders without one are skipped.</summary>
+/// <summary>Knows who is in a relay's trigger right now, by their <typeparamref name="T"/>. Others are skipped.</summary>
 public class InteractionList<T> : Component where T : Component
 {
     [Setting] internal TriggerListener triggerListener = null!;
@@ -43,6 +43,6 @@ public class InteractionList<T> : Component where T : Component
 
     protected virtual void OnExit(T interaction) { }
 
-    /// <summary>After every change of the list, before the hook that says who came or went.</summary>
+    /// <summary>Runs ahead of the hook that says who came or went.</summary>
     protected virtual void ListUpdated() { }
 }

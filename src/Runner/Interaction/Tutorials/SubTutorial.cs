@@ -3,12 +3,12 @@ namespace Core.Interaction.Tutorials;
 /// <summary>One step of a <see cref="SubTutorialHandler"/>. It is not saved, so it starts over in every scene.</summary>
 public abstract class SubTutorial : Component
 {
-    /// <summary>The step may start. Cleared when it completes.</summary>
+    /// <inheritdoc cref="Tutorial.active"/>
     [Setting] public bool active = true;
 
     [Setting] public bool complete;
 
-    public bool started;
+    [Setting] public bool started;
 
     public void StartPhase()
     {

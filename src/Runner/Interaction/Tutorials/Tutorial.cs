@@ -7,14 +7,18 @@ namespace Core.Interaction.Tutorials;
 /// <summary>One phase of a tutorial. Its completion goes into the saved record, and to disk with the next save.</summary>
 public abstract class Tutorial : Component
 {
-    /// <summary>The phase may start. Cleared when it completes.</summary>
+    /// <summary>Off, it never starts; completing switches it off.</summary>
     [Setting] public bool active = true;
 
     /// <summary>The key of its record. Give it a fixed text, or every run will take it for a new phase.</summary>
     [Setting] public ID id = new();
 
+    [Setting] public bool started;
+
+    /// <summary>A note for whoever authors the scene.</summary>
+    [Setting] internal string _infoText = "";
+
     public TutorialSave save = null!;
-    public bool started;
 
     protected IStorage Storage = null!;
     protected IDataEventManager DataEventManager = null!;

@@ -6,12 +6,12 @@ namespace Core.Interaction.Tutorials;
 /// <summary>Runs a scene's tutorial phases in order, from the first that the player has not finished yet.</summary>
 public sealed class TutorialManager : Component
 {
-    /// <summary>The last level on which the tutorial starts; 0 or less for every level.</summary>
+    /// <summary>Later levels go without the tutorial; 0 or less sets no limit.</summary>
     [Setting] internal int maxLevel = 1;
 
     [Setting] internal bool active = true;
 
-    /// <summary>Starts before the first frame instead of waiting for <see cref="triggerState"/>.</summary>
+    /// <summary>Begins with the scene, whatever <see cref="triggerState"/> says.</summary>
     [Setting] internal bool startWithStart;
 
     [Setting] internal GameState triggerState = GameState.Play;

@@ -1,3 +1,4 @@
+using Core.Foundation.Extensions;
 using Core.Miscellaneous;
 
 namespace Core.Presentation.Filming;
@@ -30,7 +31,7 @@ public sealed class LimitCameraAxis : CameraAddOn
                 continue;
 
             damping[axis] = MathF.Max(minDamping[axis], MathF.Abs(target[axis]));
-            position[axis] = position[axis] < ranges[axis].min ? ranges[axis].min : MathF.Min(position[axis], ranges[axis].max);
+            position[axis] = position[axis].Clamp(ranges[axis].min, ranges[axis].max);
         }
 
         (state.Position, camera.Damping) = (position, damping);

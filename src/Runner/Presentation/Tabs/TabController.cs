@@ -1,6 +1,6 @@
 namespace Core.Presentation.Tabs;
 
-/// <summary>Shows one page at a time and enlarges its tab. Put it above its tabs, so that they are created before it.</summary>
+/// <summary>A row of tabs with one page open. Put it above its tabs, so that they are created before it.</summary>
 public sealed class TabController : Component
 {
     /// <summary>For whoever authors another page, like the other template and the pages' container.</summary>

@@ -77,7 +77,7 @@ public sealed class IncrementalButton : Component
         UpdateValues(parameters.NewLevel + 1);
     }
 
-    /// <param name="level">The level that the next purchase reaches.</param>
+    /// <param name="level">The level on offer, one above the one that the player has.</param>
     private void UpdateValues(int level)
     {
         _cost = _incrementalSystem.GetCost(type, level);

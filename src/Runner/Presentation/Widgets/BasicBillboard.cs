@@ -1,6 +1,6 @@
 namespace Core.Presentation.Widgets;
 
-/// <summary>Keeps its object facing the way the camera looks, so that a sign on it always reads straight.</summary>
+/// <summary>Stays parallel to the screen, so that a sign on it always reads straight.</summary>
 public sealed class BasicBillboard : Component
 {
     protected override void AfterFrame()

@@ -1,3 +1,5 @@
+using Core.Foundation.Extensions;
+
 namespace Core.Presentation.Widgets;
 
 /// <summary>A pooled text that floats away and fades. Place this object; the label, a child of it, does the moving.</summary>
@@ -36,7 +38,7 @@ public sealed class LabelWorldAnimation : Label
 
     private Tween FadeDuring(Tween motion)
     {
-        label.Color = label.Color with { A = 1 };
+        label.SetAlpha(1);
         return Tween.Sequence().Then(motion).With(label.FadeTo(0, fadeDuration).Delayed(fadeDelay)).TiedTo(this);
     }
 
