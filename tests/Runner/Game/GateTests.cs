@@ -1,4 +1,5 @@
 using Content.Templates;
+using Core.Services.Events;
 using Core.Services.Sound;
 using Game.Gates;
 using static Content.Templates.Gates;
@@ -60,6 +61,20 @@ public class GateTests
             Assert.Equal(-5, gate.Transform.Position.Y);
             Assert.Same(gate._materialDisabled, gate._background.SharedMaterials[0]);
         });
+    }
+
+    [Fact]
+    public void A_gate_that_was_never_shown_leaves_no_listener_behind()
+    {
+        using var game = TestGame.Standing();
+        var hub = game.Resolve<EventManager>();
+        int listeners = hub.ListenerCount;
+        var gate = Gate(Lane.Middle, Range(+5));
+        gate.SetActive(false);
+
+        game.Scene.Add(gate).DestroyNow();
+
+        Assert.Equal(listeners, hub.ListenerCount);
     }
 
     [Fact]

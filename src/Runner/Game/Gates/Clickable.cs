@@ -74,6 +74,9 @@ public abstract class Clickable : Interactable
             piece.SetActive(!Lock);
     }
 
+    // Gates and machines listen to the hub from their injection on, so one that was never switched on must let go too.
+    protected override void WhenDestroyed() => OnDisabled();
+
     private void WakeNextHand()
     {
         if (count < clickableHandControllers.Count)
