@@ -39,8 +39,9 @@ internal sealed class GameLoop(World world, GameWindow window, Renderer renderer
             return;
 
         var place = window.PlaceFor(world.Stage.ScreenSize);
-        renderer.Draw(world, place.Width, place.Height);
-        renderer.CopyToWindow(place.X, place.Y);
+        var (width, height) = place.PictureSize;
+        renderer.Draw(world, width, height);
+        renderer.CopyToWindow(place);
         window.Present();
     }
 }

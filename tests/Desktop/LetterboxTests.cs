@@ -17,4 +17,11 @@ public class LetterboxTests
         Assert.Equal(new Vector2(1080, 1920), place.ToScreen(new Vector2(x + width, y + height), Screen.DefaultSize));
         Assert.Equal(new Vector2(-1080, 0), place.ToScreen(new Vector2(x - width, y), Screen.DefaultSize));
     }
+
+    [Theory]
+    [InlineData(3840, 2160, 1215, 2160)]
+    [InlineData(9000, 16000, 1215, 2160)]
+    [InlineData(32000, 960, 540, 960)]
+    public void Only_a_huge_window_gets_a_picture_smaller_than_its_place(int windowWidth, int windowHeight, int width, int height) =>
+        Assert.Equal((width, height), Letterbox.Fit(Screen.DefaultSize, windowWidth, windowHeight).PictureSize);
 }

@@ -1,3 +1,4 @@
+using Desktop.Windowing;
 using Silk.NET.OpenGL;
 
 namespace Desktop.Rendering;
@@ -40,15 +41,15 @@ internal sealed class FrameTarget(GL gl) : IDisposable
     public void BeginInterface()
     {
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _picture);
-        CopyFrom(_world, 0, 0);
+        CopyFrom(_world, new Letterbox(0, 0, _width, _height));
     }
 
-    public void CopyToWindow(int x, int y)
+    public void CopyToWindow(Letterbox place)
     {
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        CopyFrom(_picture, x, y);
+        CopyFrom(_picture, place);
     }
 
     public Picture Read()
@@ -80,10 +81,10 @@ internal sealed class FrameTarget(GL gl) : IDisposable
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 
-    private void CopyFrom(uint source, int x, int y)
+    private void CopyFrom(uint source, Letterbox to)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
-        gl.BlitFramebuffer(
-            0, 0, _width, _height, x, y, x + _width, y + _height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        var filter = to.Height == _height ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        gl.BlitFramebuffer(0, 0, _width, _height, to.X, to.Y, to.X + to.Width, to.Y + to.Height, ClearBufferMask.ColorBufferBit, filter);
     }
 }

@@ -1,5 +1,6 @@
 using Desktop.Rendering.Meshes;
 using Desktop.Rendering.Quads;
+using Desktop.Windowing;
 using Silk.NET.OpenGL;
 
 namespace Desktop.Rendering;
@@ -59,8 +60,8 @@ public sealed class Renderer : IDisposable
         DrawInterface(world.Stage);
     }
 
-    /// <summary>Puts the last picture into the window with its lower left corner at a pixel, and black all around.</summary>
-    public void CopyToWindow(int x, int y) => _target.CopyToWindow(x, y);
+    /// <summary>Stretches the last picture over its place in the window, with black all around.</summary>
+    public void CopyToWindow(Letterbox place) => _target.CopyToWindow(place);
 
     public Picture ReadPicture() => _target.Read();
 

@@ -3,6 +3,14 @@ namespace Desktop.Windowing;
 /// <summary>The part of a window that shows the logical screen, in pixels from the window's lower left corner.</summary>
 public readonly record struct Letterbox(int X, int Y, int Width, int Height)
 {
+    /// <summary>The height of a 4K display. Beyond it a picture gains little, and soon outgrows the memory or the driver.</summary>
+    private const int LongestPictureSide = 2160;
+
+    /// <summary>What to draw for this area: its own size, or for a huge one a smaller picture to stretch over it.</summary>
+    public (int Width, int Height) PictureSize => Math.Max(Width, Height) <= LongestPictureSide
+        ? (Width, Height)
+        : Fit(new Vector2(Width, Height), LongestPictureSide, LongestPictureSide).PictureSize;
+
     /// <summary>The largest centred area of the screen's shape, and never an empty one.</summary>
     public static Letterbox Fit(Vector2 screenSize, int windowWidth, int windowHeight)
     {

@@ -9,6 +9,10 @@ public sealed class JsonStorage : IStorage
     public const string FILENAME_DATA = "data_storage.dat";
     public const string FILENAME_DAMAGED = FILENAME_DATA + ".damaged";
 
+    // Far beyond anything that play reaches, and far enough from their types' ends that no sum wraps round.
+    private const long LARGEST_BALANCE = long.MaxValue / 2;
+    private const int HIGHEST_UPGRADE_LEVEL = 100_000;
+
     public override void Save()
     {
         if (!TryWrite())
@@ -40,7 +44,9 @@ public sealed class JsonStorage : IStorage
     {
         saved.level.current = Math.Max(saved.level.current, 1);
         foreach (var upgrade in saved.incremental.data)
-            upgrade.level = Math.Max(upgrade.level, 0);
+            upgrade.level = Math.Clamp(upgrade.level, 0, HIGHEST_UPGRADE_LEVEL);
+        foreach (var balance in saved.currency.currencies)
+            balance.amount = Math.Clamp(balance.amount, -LARGEST_BALANCE, LARGEST_BALANCE);
     }
 
     private bool TryWrite() => FileUtils.Write(FILENAME_DATA, RecordJson.Write(Data));
