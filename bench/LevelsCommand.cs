@@ -1,7 +1,5 @@
-using Content;
 using Content.Levels;
 using Tests.Play.Players;
-using Tests.Support;
 
 namespace Bench;
 
@@ -13,18 +11,9 @@ internal static class LevelsCommand
 {
     public static int Run()
     {
-        int errors = 0;
-        Log.Written += entry =>
-        {
-            if (entry.Level is not (LogLevel.Error or LogLevel.Exception))
-                return;
-            errors++;
-            Console.Error.WriteLine(entry);
-        };
-
-        using var folder = new TemporaryFolder();
-        using var world = GameSetup.Start(folder.Data);
-        var game = new Playthrough(world);
+        var errors = new ErrorCount();
+        using var session = new Session();
+        var game = new Playthrough(session.World);
         int won = 0, steeringPays = 0;
         Upgrades upgrades = default;
         var goodRuns = new List<LevelResult>();
@@ -48,7 +37,7 @@ internal static class LevelsCommand
 
         Console.WriteLine($"levels_won_by_good_player: {won}");
         Console.WriteLine($"levels_where_steering_pays: {steeringPays}");
-        return errors == 0 ? 0 : 1;
+        return errors.Value == 0 ? 0 : 1;
     }
 
     private static void Print(LevelResult run) => Console.WriteLine(

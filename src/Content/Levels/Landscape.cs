@@ -8,6 +8,8 @@ namespace Content.Levels;
 /// <summary>The road itself and what floats past it.</summary>
 internal static class Landscape
 {
+    public const string Name = "Landscape";
+
     private const float RoadStart = -20;
 
     /// <summary>The scenery goes on this far past the road's end, into the fog.</summary>
@@ -16,7 +18,7 @@ internal static class Landscape
     /// <summary>The same theme and length always give the same landscape.</summary>
     public static SceneObject Create(Theme theme, float roadLength)
     {
-        var root = new SceneObject("Landscape").With(new ThemeEditor { _theme = theme.Look }).With(new ThemeOnArrival());
+        var root = new SceneObject(Name).With(new ThemeEditor { _theme = theme.Look }).With(new ThemeOnArrival());
         root.AddChild("Start pad").At(0, 0, -0.5f).ShowingPlain(RoadModels.StartPad);
         for (float z = RoadStart; z < roadLength; z += RoadModels.PieceLength)
         {

@@ -48,6 +48,20 @@ public sealed class Playthrough(World world, Action? tick = null)
         return result with { Banked = Safe - safeBefore };
     }
 
+    /// <summary>From a menu that takes clicks to the moment of the win or the fail.</summary>
+    public LevelResult Run(IPlayer player)
+    {
+        var flow = Resolve<IGameManager>();
+        player.Begin(Scene);
+        _finger.Tap(MainButton);
+        WaitUntil(() => flow.gameState != GameState.Standby, "the run to start");
+
+        double start = world.Time;
+        WaitUntil(() => flow.gameState is GameState.Win or GameState.Fail, "the run to end", player);
+        _finger.Lift();
+        return Describe(player, won: flow.gameState == GameState.Win, seconds: (float)(world.Time - start));
+    }
+
     /// <summary>Opens a level's menu as if the game had been played that far.</summary>
     public void SkipTo(int level, Upgrades upgrades = default)
     {
@@ -80,19 +94,6 @@ public sealed class Playthrough(World world, Action? tick = null)
             if (Safe == before)
                 throw new InvalidOperationException($"A click on {card} bought nothing.");
         }
-    }
-
-    private LevelResult Run(IPlayer player)
-    {
-        var flow = Resolve<IGameManager>();
-        player.Begin(Scene);
-        _finger.Tap(MainButton);
-        WaitUntil(() => flow.gameState != GameState.Standby, "the run to start");
-
-        double start = world.Time;
-        WaitUntil(() => flow.gameState is GameState.Win or GameState.Fail, "the run to end", player);
-        _finger.Lift();
-        return Describe(player, won: flow.gameState == GameState.Win, seconds: (float)(world.Time - start));
     }
 
     private LevelResult Describe(IPlayer player, bool won, float seconds)

@@ -17,6 +17,9 @@ public static class QLogger
 
     public static void Exception(Exception exception) => GetImplementation().Exception(exception);
 
+    /// <summary>Makes the choice of logger without regard to the debug panel.</summary>
+    internal static void Use(ILogger logger) => _implementation = logger;
+
     /// <summary>Forgets the choice of logger, as a new process would.</summary>
     internal static void Reset() => _implementation = null;
 

@@ -1,0 +1,38 @@
+using Content;
+using Tests.Support;
+
+namespace Bench;
+
+/// <summary>The whole game, freshly started on an empty data folder.</summary>
+internal class Session : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    public Session()
+    {
+        ProcessState.Reset();
+        World = GameSetup.Start(_folder.Data);
+    }
+
+    public World World { get; }
+
+    public Scene Scene => World.Scenes.Current;
+
+    public static int TicksIn(float seconds) => (int)MathF.Round(seconds / GameSetup.TickSeconds);
+
+    public static void Repeat(float seconds, Action tick)
+    {
+        for (int i = 0; i < TicksIn(seconds); i++)
+            tick();
+    }
+
+    public T Resolve<T>() where T : class => Scene.Container.Resolve<T>();
+
+    public void Tick() => World.Tick(GameSetup.TickSeconds);
+
+    public void Dispose()
+    {
+        World.Dispose();
+        _folder.Dispose();
+    }
+}

@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using Desktop.Windowing;
+
+namespace Bench.Speed;
+
+/// <summary>Measures how fast the game runs and draws, on its last and fullest level.</summary>
+internal static class SpeedCommand
+{
+    private static bool LacksDisplay =>
+        OperatingSystem.IsLinux() && Array.TrueForAll(["DISPLAY", "WAYLAND_DISPLAY"], IsUnset);
+
+    public static int Run()
+    {
+        if (LacksDisplay)
+            return RunOnVirtualDisplay();
+
+        var errors = new ErrorCount();
+        Console.WriteLine($"times_real_time: {TimesRealTime.Measure():0}");
+        Console.WriteLine($"tick_growth: {TickGrowth.Measure():0.00}");
+
+        using var window = GameWindow.OpenHidden();
+        using var easel = new Easel(window);
+        Console.WriteLine($"idle_bytes_per_tick: {IdleBytes.Measure(easel):0.###}");
+
+        var run = FilmedRun.Measure(easel);
+        double emptyRoadSeconds = EmptyRoad.Measure(easel);
+        Console.WriteLine($"play_bytes_per_tick: {run.BytesPerTick:0}");
+        Console.WriteLine($"draw_calls: {run.DrawCalls}");
+        Console.WriteLine($"busiest_picture_ms: {run.BusiestPictureSeconds * TimeSpan.MillisecondsPerSecond:0.0}");
+        Console.WriteLine($"empty_road_picture_ms: {emptyRoadSeconds * TimeSpan.MillisecondsPerSecond:0.0}");
+        Console.WriteLine($"picture_ratio: {run.BusiestPictureSeconds / emptyRoadSeconds:0.00}");
+        Console.WriteLine($"level_load_ticks: {LevelLoad.Measure(easel):0.0}");
+        return errors.Value == 0 ? 0 : 1;
+    }
+
+    private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
+    private static int RunOnVirtualDisplay()
+    {
+        using var again = Process.Start("xvfb-run", ["--auto-servernum", "dotnet", typeof(SpeedCommand).Assembly.Location, "speed"]);
+        again.WaitForExit();
+        return again.ExitCode;
+    }
+}
