@@ -1,4 +1,5 @@
 using Content.Models;
+using Content.Models.Scenery;
 using Content.Templates;
 using Content.Templates.Acting;
 using Core.Presentation.Themes;
@@ -15,6 +16,11 @@ internal static class Landscape
     /// <summary>The scenery goes on this far past the road's end, into the fog.</summary>
     private const float Beyond = 160;
 
+    private static readonly Layer NearIslands = new(Spacing: 27, Distance: (14, 19), Height: (-7, -2.5f), Size: (0.9f, 1.2f));
+    private static readonly Layer FarIslands = new(Spacing: 52, Distance: (30, 50), Height: (-8, 7), Size: (1.5f, 2.1f));
+    private static readonly Layer LowClouds = new(Spacing: 24, Distance: (11, 30), Height: (-22, -13), Size: (1, 1.9f));
+    private static readonly Layer HighClouds = new(Spacing: 75, Distance: (20, 50), Height: (15, 30), Size: (1.4f, 2.2f));
+
     /// <summary>The same theme and length always give the same landscape.</summary>
     public static SceneObject Create(Theme theme, float roadLength)
     {
@@ -27,23 +33,30 @@ internal static class Landscape
         }
 
         var random = new RandomSource((int)roadLength);
-        foreach (int side in (int[])[-1, 1])
-        {
-            int count = side + 1;
-            Scatter(spacing: 27, distance: (14, 19), height: (-6, -1.5f), size: (0.9f, 1.2f), spot => spot.ShowingPlain(theme.Islands[count++ % theme.Islands.Length]));
-            Scatter(spacing: 52, distance: (30, 50), height: (-8, 7), size: (1.5f, 2.1f), spot => spot.ShowingPlain(theme.Islands[random.Between(0, theme.Islands.Length)]));
-            Scatter(spacing: 24, distance: (11, 30), height: (-22, -13), size: (1, 1.9f), spot => spot.ShowingPlain(SceneryModels.Cloud, theme.Clouds));
-            Scatter(spacing: 75, distance: (20, 50), height: (15, 30), size: (1.4f, 2.2f), spot => spot.ShowingPlain(SceneryModels.Cloud, theme.Clouds));
-
-            void Scatter(float spacing, Spread distance, Spread height, Spread size, Action<SceneObject> show)
-            {
-                for (float z = RoadStart + random.Between(0, spacing); z < roadLength + Beyond; z += spacing * random.Between(0.8f, 1.2f))
-                    show(root.AddChild("Scenery").At(side * Draw(distance), Draw(height), z).Turned(0, random.Between(-35f, 35f), 0).Scaled(Draw(size)));
-            }
-        }
-
+        Scatter(NearIslands, theme.Islands, Finishes.Matt);
+        Scatter(FarIslands, theme.Islands, Finishes.Matt);
+        Scatter(LowClouds, [SceneryParts.Cloud], theme.Clouds);
+        Scatter(HighClouds, [SceneryParts.Cloud], theme.Clouds);
         return root;
 
-        float Draw(Spread spread) => random.Between(spread.Min, spread.Max);
+        // The models take turns, so that neighbours differ.
+        void Scatter(Layer layer, Mesh[] models, Material material)
+        {
+            foreach (int side in (int[])[-1, 1])
+            {
+                int turn = side + 1;
+                float z = RoadStart + random.Between(0, layer.Spacing);
+                for (; z < roadLength + Beyond; z += layer.Spacing * random.Between(0.8f, 1.2f))
+                {
+                    root.AddChild("Scenery").ShowingPlain(models[turn++ % models.Length], material)
+                        .At(side * layer.Distance.Draw(random), layer.Height.Draw(random), z)
+                        .Turned(0, random.Between(-35f, 35f), 0)
+                        .Scaled(layer.Size.Draw(random));
+                }
+            }
+        }
     }
+
+    /// <summary>A band of scenery on each side of the road.</summary>
+    private sealed record Layer(float Spacing, Spread Distance, Spread Height, Spread Size);
 }

@@ -4,5 +4,4 @@ namespace Content.Levels;
 
 /// <summary>The world that a level floats in.</summary>
 /// <param name="Look">Sky, fog and the road's colours.</param>
-/// <param name="Islands">The last is the landmark.</param>
 internal sealed record Theme(ThemeData Look, Mesh[] Islands, Material Clouds);

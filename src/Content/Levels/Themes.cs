@@ -1,4 +1,5 @@
 using Content.Models;
+using Content.Models.Scenery;
 using Core.Presentation.Themes;
 
 namespace Content.Levels;
@@ -8,16 +9,20 @@ internal static class Themes
     private const float FogDensity = 0.0064f;
 
     public static Theme Meadow => field ??= Create(
-        SceneryModels.Meadow(), zenith: 0x1F86F5, horizon: 0xBFEAFF, haze: 0x1FB0E8, road: 0xFFEDCF, kerb: 0xFF8A2B, clouds: 0xFFFFFF);
+        MeadowScenery.Islands(),
+        zenith: 0x1F86F5, horizon: 0xBFEAFF, haze: 0x1FB0E8, road: 0xFFEDCF, kerb: 0xFF8A2B, clouds: 0xFFFFFF);
 
     public static Theme Canyon => field ??= Create(
-        SceneryModels.Canyon(), zenith: 0xFF6F61, horizon: 0xFFE0A8, haze: 0xF5793B, road: 0xD0E8F7, kerb: 0x0FAFC4, clouds: 0xFFF1DC);
+        CanyonScenery.Islands(),
+        zenith: 0xFF6F61, horizon: 0xFFE0A8, haze: 0xF5793B, road: 0xD0E8F7, kerb: 0x0FAFC4, clouds: 0xFFF1DC);
 
     public static Theme Glacier => field ??= Create(
-        SceneryModels.Glacier(), zenith: 0x3550D9, horizon: 0xC9E4FF, haze: 0x2F6FE0, road: 0xE4E2FF, kerb: 0x5A6CFF, clouds: 0xF0F6FF);
+        GlacierScenery.Islands(),
+        zenith: 0x3550D9, horizon: 0xC9E4FF, haze: 0x2F6FE0, road: 0xE4E2FF, kerb: 0x5A6CFF, clouds: 0xF0F6FF);
 
     public static Theme Candy => field ??= Create(
-        SceneryModels.Candy(), zenith: 0x5B45DB, horizon: 0xFFC6DF, haze: 0xA352E0, road: 0xCDF0FF, kerb: 0xFF4FA3, clouds: 0xFFE4F4);
+        CandyScenery.Islands(),
+        zenith: 0x5B45DB, horizon: 0xFFC6DF, haze: 0xA352E0, road: 0xCDF0FF, kerb: 0xFF4FA3, clouds: 0xFFE4F4);
 
     private static Theme Create(Mesh[] islands, int zenith, int horizon, int haze, int road, int kerb, int clouds) => new(
         new ThemeData

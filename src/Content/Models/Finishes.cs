@@ -7,7 +7,8 @@ internal static class Finishes
 
     public static Material Matt { get; } = new();
 
-    public static Material Glass { get; } = new() { Color = Color.Hex(0xD8F6FF, 0.16f), Blending = Blending.Transparent, Gloss = 1 };
+    public static Material Glass { get; } =
+        new() { Color = Color.Hex(0xD8F6FF, 0.16f), Blending = Blending.Transparent, Gloss = 1 };
 
     public static Material Tinted(Color color) => new() { Color = color, Gloss = 0.9f };
 

@@ -13,14 +13,26 @@ internal static class MoneyModels
 
     public static Mesh Bundle { get; } = Notes().ToMesh();
 
-    public static Mesh Pile { get; } = (
-        Notes().Turned(0, 90, 0).Row(2, 0.84f, 0, 0).At(0, -0.42f, 0) + Notes().Row(2, 0, 0, 0.84f) + Notes().Turned(0, 35, 0).At(0, 0.42f, 0)).ToMesh();
+    public static Mesh Pile { get; } = Stack().ToMesh();
 
     /// <summary>Three bundles across the road, one for each crate of a stage.</summary>
     public static Mesh Spread { get; } = Notes().Scaled(1.1f).Turned(0, 18, 0).Row(3, FinishModels.CrateSpacing, 0, 0).ToMesh();
 
     /// <summary>Its blend shape bends the bars outward until the cage stands open like a flower.</summary>
-    public static Mesh Cage { get; } = Solid.ToMorph(bend =>
+    public static Mesh Cage { get; } = Solid.ToMorph(BentCage);
+
+    private static Solid Notes() =>
+        Box(1.4f, 0.4f, 0.78f, 0.06f).Painted(Note.Darker(0.12f), Note, glow: 0.3f)
+        + Box(1.2f, 0.42f, 0.58f, 0.01f).Painted(Note.Lighter(0.45f), glow: 0.3f)
+        + Box(0.4f, 0.47f, 0.84f, 0.05f).Painted(Gold, glow: 0.45f);
+
+    private static Solid Stack()
+    {
+        var layer = Notes().Row(2, 0, 0, 0.84f);
+        return layer.Turned(0, 90, 0).At(0, -0.42f, 0) + layer + Notes().Turned(0, 35, 0).At(0, 0.42f, 0);
+    }
+
+    private static Solid BentCage(float bend)
     {
         const float radius = CageWidth / 2 - 0.15f;
         Vector3[] joints =
@@ -31,12 +43,8 @@ internal static class MoneyModels
             new(radius - 0.5f + bend * 1.7f, CageHeight - 0.15f - bend * 2.15f, 0),
         ];
         var bar = Solid.Many(joints.Length - 1, i => Limb(joints[i], joints[i + 1], 0.085f, 6)).Painted(Slate);
-        var lid = Lathe(12, (0, 0), (0.95f, 0), (0.9f, 0.2f), (0.45f, 0.42f), (0, 0.46f)).Painted(Gold).Scaled(1 - bend * bend * 0.99f);
-        return Cylinder(CageWidth / 2 + 0.1f, 0.3f, 20).Painted(Gold).At(0, 0.15f, 0) + bar.Around(10) + lid.At(0, CageHeight - 0.2f, 0);
-    });
-
-    private static Solid Notes() =>
-        Box(1.4f, 0.4f, 0.78f, 0.06f).Painted(Note.Darker(0.12f), Note, glow: 0.3f)
-        + Box(1.2f, 0.42f, 0.58f, 0.01f).Painted(Note.Lighter(0.45f), glow: 0.3f)
-        + Box(0.4f, 0.47f, 0.84f, 0.05f).Painted(Gold, glow: 0.45f);
+        var floor = Cylinder(CageWidth / 2 + 0.1f, 0.3f, 20).At(0, 0.15f, 0);
+        var lid = Lathe(12, (0, 0), (0.95f, 0), (0.9f, 0.2f), (0.45f, 0.42f), (0, 0.46f)).Scaled(1 - bend * 0.99f);
+        return bar.Around(10) + (floor + lid.At(0, CageHeight - 0.2f - bend * 2.3f, 0)).Painted(Gold);
+    }
 }

@@ -30,10 +30,10 @@ internal static class Clips
     public static AnimationGraph Character { get; } = Triggered(
         Loop(1),
         (Won, Once(1.1f,
-            Track.Position(Model, t => new(0, MathF.Sin(t * MathF.PI) * 1.6f + t * 0.7f, Ease.QuadOut.At(t) * -2.2f)),
+            Track.Position(Model, t => Ease.QuadOut.At(t) * new Vector3(0.9f, 0.2f, -3.2f) + Hop(t) * 1.8f),
             Track.Rotation(Model, t => Ease.SineInOut.At(t) * new Vector3(-378, 58, 0)))),
         (Lost, Once(0.9f,
-            Track.Position(Model, t => new(0, Ease.QuadIn.At(t) * -1.1f + MathF.Sin(t * MathF.PI) * 0.7f, t * 0.6f)),
+            Track.Position(Model, t => new Vector3(0, Ease.QuadIn.At(t) * -1.3f, t * 0.6f) + Hop(t) * 0.7f),
             Track.Rotation(Model, t => Ease.SineInOut.At(t) * new Vector3(48, 12, 18)))));
 
     public static AnimationGraph Enemy { get; } = Triggered(
@@ -52,13 +52,17 @@ internal static class Clips
         Events = [new AnimationEvent(0.45f, "Click")],
     });
 
-    public static AnimationClip MoneySpin { get; } = Loop(2.6f,
-        Track.Rotation("", t => new(-22, t * 360, 12)), Track.Position("", t => new(0, 1.15f + Wave(t * 2) * 0.12f, 0)));
+    /// <summary>Bundles with rising <paramref name="place"/> lag behind each other, so a wave runs down their trail.</summary>
+    public static AnimationClip MoneySpin(int place) => Loop(2.6f,
+        Track.Rotation("", t => new(-22, t * 360 - place * 24, 12)),
+        Track.Position("", t => new(0, 1.15f + Wave(t * 2 - place * 0.15f) * 0.14f, 0)));
 
     /// <summary>Whole turns about the child's own axes, over and over.</summary>
     public static AnimationClip Spin(Vector3 degrees, float seconds) => Loop(seconds, Track.Rotation(Model, t => degrees * t));
 
     private static float Wave(float phase) => MathF.Sin(phase * MathF.Tau);
+
+    private static Vector3 Hop(float phase) => new(0, MathF.Sin(phase * MathF.PI), 0);
 
     private static AnimationClip Loop(float seconds, params Track[] tracks) => new(seconds) { Loops = true, Tracks = tracks };
 

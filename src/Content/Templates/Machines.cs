@@ -33,7 +33,6 @@ internal static class Machines
         var root = new SceneObject("Machine").At(lane, 0, 0).Turned(0, 180, 0).Showing(EvolutionModels.Machine, Liveries[0], Finishes.Plastic);
         root.AddFootprint(width: 2.4f, depth: 2);
         var globe = root.AddChild("Globe").At(0, GlobeHeight, 0).ShowingPlain(Globe, Finishes.Glass);
-        root.AddChild("Glint").At(0, GlobeHeight, 0).ShowingPlain(Glint);
         var front = root.AddChild("Front").Turned(0, 180, 0);
 
         var barSize = new Vector2(2.3f, 0.52f);

@@ -23,7 +23,7 @@ internal static class Riches
         for (int i = 0; i < count; i++)
         {
             float x = Scalar.Mix(from, to, Ease.SineInOut.At(Scalar.Fraction(0, count - 1, i)));
-            trail.AddChild(Money(BundleWorth, MoneyModels.Bundle)).At(x, 0, i * TrailSpacing);
+            trail.AddChild(Money(BundleWorth, MoneyModels.Bundle, placeInTrail: i)).At(x, 0, i * TrailSpacing);
         }
 
         return trail;
@@ -47,10 +47,10 @@ internal static class Riches
     }
 
     /// <summary>One spinning pick-up.</summary>
-    public static SceneObject Money(int worth, Mesh model)
+    public static SceneObject Money(int worth, Mesh model, int placeInTrail = 0)
     {
         var money = PickUp(worth, model, width: 1.7f);
-        money.Transform.Child(0).SceneObject.Playing(Clips.MoneySpin);
+        money.Transform.Child(0).SceneObject.Playing(Clips.MoneySpin(placeInTrail));
         return money;
     }
 

@@ -38,7 +38,8 @@ internal static class Outlines
 
         bool IsEar((int A, int B, int C) corner) => Turn(corner.A, corner.B, corner.C) > -1e-5f && !left.Exists(other =>
             other != corner.A && other != corner.B && other != corner.C
-            && Turn(corner.A, corner.B, other) >= 0 && Turn(corner.B, corner.C, other) >= 0 && Turn(corner.C, corner.A, other) >= 0);
+            && Turn(corner.A, corner.B, other) >= 0 && Turn(corner.B, corner.C, other) >= 0
+            && Turn(corner.C, corner.A, other) >= 0);
 
         float Turn(int a, int b, int c) => Vector2.Cross(points[b] - points[a], points[c] - points[b]);
     }

@@ -35,7 +35,10 @@ internal sealed class Solid(Vertex[] vertices, int[] indices)
         return new Mesh(whole._vertices, indices);
     }
 
-    /// <summary>A mesh that rests as <paramref name="make"/> builds it at 0 and blends to what it builds, from the same pieces, at 1.</summary>
+    /// <summary>
+    /// A mesh that rests as <paramref name="make"/> builds it at 0 and blends to what it builds, from the same pieces,
+    /// at 1.
+    /// </summary>
     public static Mesh ToMorph(Func<float, Solid> make)
     {
         var rest = make(0);
@@ -76,7 +79,7 @@ internal sealed class Solid(Vertex[] vertices, int[] indices)
     public Solid Sideways() => Turned(0, 0, -90);
 
     /// <summary>Lays an extruded outline on the ground, its top pointing along z.</summary>
-    public Solid Flat() => Turned(90, 0, 0);
+    public Solid Flat() => Forward();
 
     public Solid Scaled(float factor) => Scaled(factor, factor, factor);
 
@@ -114,7 +117,8 @@ internal sealed class Solid(Vertex[] vertices, int[] indices)
         var corners = Array.ConvertAll(_indices, index => dented._vertices[index]);
         for (int i = 0; i < corners.Length; i += 3)
         {
-            var facing = Vector3.Cross(corners[i + 1].Position - corners[i].Position, corners[i + 2].Position - corners[i].Position);
+            var facing = Vector3.Cross(
+                corners[i + 1].Position - corners[i].Position, corners[i + 2].Position - corners[i].Position);
             for (int corner = i; corner < i + 3 && facing != Vector3.Zero; corner++)
                 corners[corner] = corners[corner] with { Normal = Vector3.Normalize(facing) };
         }

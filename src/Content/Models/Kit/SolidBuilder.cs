@@ -1,6 +1,8 @@
 namespace Content.Models.Kit;
 
-/// <summary>Collects white vertices and faces. Faces may be given either way round: they are turned to agree with their normals.</summary>
+/// <summary>
+/// Collects white vertices and faces. Faces may be given either way round: they are turned to agree with their normals.
+/// </summary>
 internal sealed class SolidBuilder
 {
     private readonly List<Vertex> _vertices = [];

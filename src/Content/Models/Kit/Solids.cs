@@ -1,6 +1,8 @@
 namespace Content.Models.Kit;
 
-/// <summary>The white basic solids that every model is made of. Unless it says otherwise, each is centred on the origin.</summary>
+/// <summary>
+/// The white basic solids that every model is made of. Unless it says otherwise, each is centred on the origin.
+/// </summary>
 internal static class Solids
 {
     /// <summary>Profile edges that meet more gently than this (a cosine) are shaded as one surface.</summary>
@@ -37,7 +39,9 @@ internal static class Solids
         static int On(int corner, int axis) => corner * 3 + axis;
     }
 
-    /// <summary>Spins a profile about the y axis. Trace it with the outside on the right: out along the bottom, up, and back in.</summary>
+    /// <summary>
+    /// Spins a profile about the y axis. Trace it with the outside on the right: out along the bottom, up, and back in.
+    /// </summary>
     public static Solid Lathe(int sides, params (float Radius, float Y)[] profile)
     {
         var builder = new SolidBuilder();
@@ -66,7 +70,8 @@ internal static class Solids
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * (i + 0.5f) / sides);
                 last = builder.Add(
-                    new Vector3(cos * point.Radius, point.Y, sin * point.Radius), new Vector3(cos * normal.X, normal.Y, sin * normal.X));
+                    new Vector3(cos * point.Radius, point.Y, sin * point.Radius),
+                    new Vector3(cos * normal.X, normal.Y, sin * normal.X));
             }
 
             return last - sides + 1;
@@ -85,7 +90,8 @@ internal static class Solids
         {
             int next = (i + 1) % count;
             var normal = new Vector3(Outward(i), 0);
-            int[] Rim(int point) => [.. new[] { -1, 1 }.Select(side => builder.Add(new Vector3(points[point], side * (depth / 2 - bevel)), normal))];
+            int[] Rim(int point) =>
+                [.. new[] { -1, 1 }.Select(side => builder.Add(new Vector3(points[point], side * (depth / 2 - bevel)), normal))];
             var (from, to) = (Rim(i), Rim(next));
             builder.Quad(from[0], to[0], to[1], from[1]);
             builder.Quad(from[0], to[0], caps[0][next], caps[0][i]);
@@ -125,11 +131,16 @@ internal static class Solids
         return builder.ToSolid();
     }
 
+    /// <summary>A thin chevron that lies on the ground and points along z.</summary>
+    public static Solid GroundArrow(float width, float rise, float thickness) =>
+        Extrude(0.05f, 0.01f, Outlines.Chevron(width, rise, thickness)).Flat();
+
     /// <summary>Stands along y.</summary>
     public static Solid Cylinder(float radius, float height, int sides = 14)
     {
         float half = height / 2, bevel = MathF.Min(MathF.Min(radius, half) * 0.35f, 0.09f);
-        return Lathe(sides, (0, -half), (radius - bevel, -half), (radius, bevel - half), (radius, half - bevel), (radius - bevel, half), (0, half));
+        return Lathe(sides, (0, -half), (radius - bevel, -half), (radius, bevel - half), (radius, half - bevel),
+            (radius - bevel, half), (0, half));
     }
 
     /// <summary>Stands on the origin.</summary>
@@ -146,7 +157,8 @@ internal static class Solids
     {
         float length = Vector3.Distance(from, to);
         int steps = sides < 8 ? 1 : 3;
-        var profile = Outlines.Arc(radius, -90, 0, steps).Concat(Outlines.Arc(radius, 0, 90, steps).Select(point => (point.X, point.Y + length)));
+        var profile = Outlines.Arc(radius, -90, 0, steps)
+            .Concat(Outlines.Arc(radius, 0, 90, steps).Select(point => (point.X, point.Y + length)));
         return Lathe(sides, [.. profile]).Forward().Turned(Rotations.Facing(to - from)).At(from);
     }
 }
