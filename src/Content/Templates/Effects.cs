@@ -42,6 +42,8 @@ internal static class Effects
 
     public static ParticleStyle Twinkles { get; } = Stars(count: 16, speed: 10, Cyan, Pink, Gold);
 
+    public static ParticleStyle Catch { get; } = Stars(count: 6, speed: 9, White, Gold);
+
     public static ParticleStyle MoneyTwinkles { get; } = Stars(count: 7, speed: 8, Gold, Gold.Lighter(0.4f));
 
     public static ParticleStyle Notes { get; } = Tumbling(ParticleSprites.Note, count: 4, size: 0.8f, speed: 7, White);
