@@ -75,6 +75,18 @@ public sealed class CameraControllerTests : IDisposable
         Assert.Equal(new Vector3(damping, 0, 0), camera.Damping);
     }
 
+    [Fact]
+    public void A_camera_that_follows_nobody_yet_is_limited_all_the_same()
+    {
+        var camera = _cameras.GetActiveCamera()!;
+        camera.Follow = null;
+        camera.SceneObject.Add(new LimitCameraAxis { useY = true, yRange = new MinMax(2, 3) });
+
+        _test.Tick();
+
+        Assert.Equal(2, Eye.Y);
+    }
+
     [Theory]
     [InlineData(LockCameraAxis.LockType.Constant, 7)]
     [InlineData(LockCameraAxis.LockType.Transform, 12)]
