@@ -27,7 +27,7 @@ internal static class EvolutionModels
         .At(GaugeX, 0.32f - GaugeHeight / 2, GaugeZ).OnBothSides().ToMesh();
 
     /// <summary>What is knocked out of a smasher.</summary>
-    public static Mesh[] Shards { get; } = [Shard(Cyan), Shard(Pink), Shard(Violet.Lighter(0.2f))];
+    public static Mesh[] Shards { get; } = [Shard(Cyan.Darker(0.12f)), Shard(Pink), Shard(Violet)];
 
     /// <summary>Faces along z. Two slots: the body, white for its level's colour, and the fittings.</summary>
     public static Mesh Machine { get; } = Solid.ToMesh(MachineBody(), MachineFittings());
@@ -66,7 +66,7 @@ internal static class EvolutionModels
             + crown.At(0, SmasherHeight, 0);
     }
 
-    private static Mesh Shard(Color color) => Crystal(color).Scaled(0.7f).Turned(20, 0, 25).ToMesh();
+    private static Mesh Shard(Color color) => Crystal(color).Scaled(0.95f).Turned(20, 0, 25).ToMesh();
 
     private static Solid Crystal(Color color) => Lathe(5, (0, -0.5f), (0.33f, -0.15f), (0.33f, 0.25f), (0, 0.62f))
         .Painted(color.Darker(0.1f), color.Lighter(0.2f), glow: 0.3f).Rough(0);

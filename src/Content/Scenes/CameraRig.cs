@@ -1,3 +1,4 @@
+using Content.Templates;
 using Core.Presentation.Filming;
 using Core.Services.Events;
 
@@ -7,6 +8,7 @@ namespace Content.Scenes;
 internal static class CameraRig
 {
     private const float Lens = 54;
+    private const float Jolt = 0.22f;
 
     /// <summary>Beyond what the fog lets anyone see, so nothing pops in.</summary>
     private const float Sight = 360;
@@ -31,7 +33,7 @@ internal static class CameraRig
 
         void Add(GameState state, CameraType type, VirtualCamera camera)
         {
-            rig.AddChild(type.ToString()).Add(camera).SceneObject.SetActive(type == CameraType.MainMenu);
+            rig.AddChild(type.ToString()).With(camera).With(new CameraShake { Amplitude = Jolt }).SetActive(type == CameraType.MainMenu);
             controller._virtualCameras.Add(new CameraTypePair { type = type, camera = camera });
             controller._stateMap.Add(new CameraStatePair { state = state, type = type });
         }

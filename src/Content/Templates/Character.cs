@@ -3,7 +3,6 @@ using Content.Templates.Acting;
 using Game.Character;
 using Game.Evolution;
 using Game.Firing;
-using Game.States;
 
 namespace Content.Templates;
 
@@ -33,12 +32,6 @@ internal static class Character
 
         var player = root.Add(new PlayerController
         {
-            IdleState = new IdleState(),
-            RunState = new RunState(),
-            MidState = new MidState(),
-            LevelEndState = new LevelEndState(),
-            WinState = new WinState(),
-            FailState = new FailState(),
             MovementController = root.Add(new PlayerMovementController
             {
                 baseSpeed = RunSpeed,
@@ -49,7 +42,12 @@ internal static class Character
             Hand = hand.Transform,
             Confetti = root.AddChild("Confetti").At(0, 1.5f, -1.5f).Turned(-90, 0, 0).Add(new ParticleEffect { Style = Effects.Confetti }),
         });
-        root.Add(new CharacterActing { Animator = body.Add(new Animator { Graph = Clips.Character }), Crash = root.AddEffect(Effects.Dust, z: 1) });
+        root.Add(new BumpActing { Stars = root.AddEffect(Effects.Bump, y: 3.2f, z: 0.5f) });
+        root.Add(new CharacterActing
+        {
+            Animator = body.Add(new Animator { Graph = Clips.Character }),
+            Crash = root.AddEffect(Effects.Dust, z: 1),
+        });
         return player;
     }
 
@@ -74,6 +72,8 @@ internal static class Character
                 return flash;
             })],
         });
+
+        hand.Add(new CatchActing { Twinkle = gun.AddEffect(Effects.Catch, y: GunModels.BarrelHeight + 0.5f, z: 1.4f) });
 
         // Not beside the animator: its "Shoot" reaches every method of that name there, and each shot would be fired twice.
         var fire = hand.Add(new FireController

@@ -41,8 +41,8 @@ internal static class Clips
             Track.Scale(Model, t => Vector3.One + new Vector3(-0.04f, 0.06f, -0.04f) * Wave(t * 2)),
             Track.Rotation(Model, t => new(0, 0, Wave(t) * 6))),
         ("Dead", Once(1.3f,
-            Track.Rotation(Model, t => new(Fall.At(t) * 85, 0, 0)),
-            Track.Position(Model, t => new Vector3(0, 0.7f * Vanish.At(t), 1.2f) * Fall.At(t)),
+            Track.Rotation(Model, t => new Vector3(20, 0, 88) * Fall.At(t)),
+            Track.Position(Model, t => new Vector3(1.1f * Vanish.At(t), Vanish.At(t), 1.6f) * Fall.At(t)),
             Track.Scale(Model, t => new(Vanish.At(t))))));
 
     public static AnimationGraph ClickingHand { get; } = new(new AnimationClip(0.5f)

@@ -44,6 +44,8 @@ internal static class Effects
 
     public static ParticleStyle Catch { get; } = Stars(count: 6, speed: 9, White, Gold);
 
+    public static ParticleStyle Bump { get; } = Stars(count: 16, speed: 16, Red, Gold, Orange);
+
     public static ParticleStyle MoneyTwinkles { get; } = Stars(count: 7, speed: 8, Gold, Gold.Lighter(0.4f));
 
     public static ParticleStyle Notes { get; } = Tumbling(ParticleSprites.Note, count: 4, size: 0.8f, speed: 7, White);
@@ -71,14 +73,20 @@ internal static class Effects
     public static ParticleStyle Streamers { get; } = Paper(burst: 60, rate: 0, area: new Vector3(11, 2, 1), cone: 180, speed: 9, seconds: 1);
 
     /// <summary>The wreck of a stage's crates, as wide as the row was.</summary>
-    public static ParticleStyle Planks(Color color) => new()
+    public static ParticleStyle Planks(Color color) => Debris(color, area: new Vector3(8, 2, 1), size: 1.3f);
+
+    /// <summary>What is left of a gate's pane.</summary>
+    public static ParticleStyle Shatter(Color color) => Debris(color.Lighter(0.15f), area: new Vector3(3.5f, 3, 0), size: 0.65f);
+
+    private static ParticleStyle Debris(Color color, Vector3 area, float size) => new()
     {
         Sprite = ParticleSprites.Scrap,
         Burst = 26,
-        Area = new Vector3(8, 2, 1),
-        Speed = (5, 11),
+        Area = area,
+        Cone = 100,
+        Speed = (5, 12),
         Lifetime = (0.45f, 0.8f),
-        Size = (0.7f, 1.3f),
+        Size = (size / 2, size),
         Angle = (0, 360),
         Spin = (-400, 400),
         Colors = [color, color.Darker(0.2f), color.Lighter(0.3f)],

@@ -123,6 +123,11 @@ internal static class Gates
             _positiveParticle = AddMood(root, Effects.Gain, color, startHeight: 0.4f),
             _negativeParticle = AddMood(root, Effects.Loss, Paint.Red, startHeight: 3),
         };
+        root.Add(new GateActing
+        {
+            Gain = root.AddEffect(Effects.Shatter(color), y: 2),
+            Loss = root.AddEffect(Effects.Shatter(Paint.Red), y: 2),
+        });
         return root.AddLevelObject(gate, Tags.Player, Tags.Bullet, Tags.NumberBullet);
     }
 
