@@ -60,7 +60,7 @@ internal static class Finish
         root.AddChild("Floor").At(0, 0, -3).ShowingPlain(StageFloor, new Material { Color = color.Lighter(0.62f) });
         root.AddFootprint(RoadModels.Width, depth: 2);
 
-        var money = root.AddChild(Riches.PickUp(worth: 10 + stage / 2 * 5, MoneyModels.Spread, RoadModels.Width)).At(0, CrateSize - 0.08f, 0);
+        var money = root.AddChild(Riches.PickUp(worth: 5 + stage * 5, MoneyModels.Spread, RoadModels.Width)).At(0, CrateSize - 0.08f, 0);
         money.Get<Collider>().Enabled = false;
 
         var counter = root.AddText(new Vector3(0, CrateSize / 2 + 0.1f, -1.25f), size: 2.3f, width: 7);

@@ -15,13 +15,19 @@ internal static class Machines
     /// <summary>Where the first machine stands during the phase, counted from the collector. The phase's gates go before it.</summary>
     public const float FiringLine = 68;
 
-    /// <summary>Longer than a gate needs between two number bullets.</summary>
-    private const float SecondsBetweenShots = 0.75f;
+    /// <summary>A gate rests for half a second after each number bullet, which leaves it time for two machines taking turns.</summary>
+    private const float SecondsBetweenShots = 1.1f;
 
     /// <summary>The collector stands on its conveyor, which runs beside the left kerb.</summary>
     private const float BeltX = -RoadModels.Width / 2 - 1.7f;
 
     private const float TrapDistance = 4.5f;
+
+    /// <summary>
+    /// Counted from the middle of the firing line, in order of arrival. The first two stand near the middle, so that their
+    /// numbers come through the gates on the character's side, and half an interval's flight apart, so that they take turns.
+    /// </summary>
+    private static readonly Vector3[] FiringPositions = [new(-0.6f, 0, 0), new(0.9f, 0, 14.3f), new(-2.6f, 0, 7)];
 
     /// <summary>By level. Reaching the last one gathers the machine, so that one is never shown.</summary>
     private static readonly Material[] Liveries = Array.ConvertAll([Paint.Violet, Paint.Blue, Paint.Green, Paint.Green], Finishes.Tinted);
@@ -121,8 +127,9 @@ internal static class Machines
         seat.AddChild("Thrower").ShowingMorph(Thrower).Hidden();
         collector._waitPoses.Add(seat.Transform);
 
-        // One behind another, so that their shots reach a gate at different moments.
-        collector.SceneObject.AddChild("Firing position").At(side * 1.4f - BeltX, 0, FiringLine + index * 7)
+        if (index >= FiringPositions.Length)
+            throw new InvalidOperationException($"A collector serves {FiringPositions.Length} machines at most.");
+        collector.SceneObject.AddChild("Firing position").At(FiringPositions[index].X - BeltX, 0, FiringLine + FiringPositions[index].Z)
             .With(new MeshRenderer()).With(new JumpPosController());
     }
 }

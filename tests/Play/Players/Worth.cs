@@ -12,6 +12,7 @@ internal static class Worth
 {
     private const float RangePoint = 0.6f;
     private const float Coin = 0.22f;
+    private const float WakingHand = 5;
     private const float Crash = -25;
     private const float Fall = -1000;
 
@@ -35,7 +36,7 @@ internal static class Worth
     /// <summary>Of one point of damage to it, or null if bullets fly through it.</summary>
     public static float? OfShooting(Component thing) => thing switch
     {
-        GateController { Type: GateType.FireRate or GateType.Range } gate => IsTheBetterOfItsPair(gate) ? OfPoint(gate) : 0,
+        GateController { Type: GateType.FireRate or GateType.Range } gate => OfShootingUp(gate),
         EvolveSmasher => 2.2f,
         CollectorCollectable machine => machine.Completed ? 0 : 3,
         ObstacleController { IsEnemy: true } => 1.1f,
@@ -58,6 +59,15 @@ internal static class Worth
         GateType.Range => RangePoint,
         _ => 0,
     };
+
+    private static float OfShootingUp(GateController gate)
+    {
+        if (!IsTheBetterOfItsPair(gate))
+            return 0;
+        if (gate.clickableHandControllers is not [.., var lastHand])
+            return OfPoint(gate);
+        return lastHand.SceneObject.IsActive ? 0 : WakingHand;
+    }
 
     private static bool IsTheBetterOfItsPair(GateController gate)
     {

@@ -1,0 +1,166 @@
+using Content.Templates;
+using static Content.Templates.Gates;
+using static Content.Templates.Hazards;
+using static Content.Templates.Machines;
+using static Content.Templates.Riches;
+using static Content.Templates.Smashers;
+using static Content.Templates.Zones;
+
+namespace Content.Levels;
+
+/// <summary>Levels 16 to 20 mix everything. Each has enough for the last gun and the last era, for a player who wastes little.</summary>
+internal static class CandyLevels
+{
+    public static Func<LevelPlan>[] All => [SugarRush, Jawbreakers, SweetShop, LiquoriceTwist, CherryOnTop];
+
+    /// <summary>Fast lanes carry the character from one treat to the next.</summary>
+    private static LevelPlan SugarRush() => new(Themes.Candy, length: 372)
+    {
+        { 7, MoneyTrail(Lane.Middle, Lane.Left, count: 5) },
+        { 30, Machine(Lane.Left, capacity: 2) },
+        { 57, Machine(Lane.Right, capacity: 2) },
+        { 57, Cage(Lane.Left, hits: 8, worth: 120) },
+        { 64, FastZone(Lane.Middle, length: 15) },
+        { 66, MoneyTrail(Lane.Middle, count: 6) },
+        { 86, Collector() },
+        { 95, MoneyTrail(Lane.Left, count: 5) },
+        { 114, GatePair(Digit(+2), Split()) },
+        { 127, GatePair(Digit(-1), Split()) },
+        { 140, GatePair(Digit(+2), Digit(+6)) },
+        { 152, MoneyTrail(Lane.Right, count: 6) },
+        { 198, Smasher(Lane.Left, capacity: 60) },
+        { 198, Enemy(Lane.Right, health: 40) },
+        { 182, MoneyTrail(Lane.Right, count: 4) },
+        { 224, GatePair(Range(+10), FireRate(-25)) },
+        { 237, FastZone(Lane.Left, length: 18) },
+        { 239, MoneyTrail(Lane.Left, count: 7) },
+        { 250, Smasher(Lane.Right, capacity: 70) },
+        { 278, Smasher(Lane.Left, capacity: 80) },
+        { 278, Pit(Lane.Right) },
+        { 287, FastZone(Lane.Middle, length: 39) },
+        { 289, MoneyTrail(Lane.Middle, count: 15) },
+        { 300, SidePresses(0, 0, 0) },
+        { 336, Cage(Lane.Middle, hits: 10, worth: 200) },
+        { 358, GatePair(FireRate(-60), Range(-20)) },
+    };
+
+    /// <summary>Ever bigger smashers, each behind a guard, and a slow lane for the biggest.</summary>
+    private static LevelPlan Jawbreakers() => new(Themes.Candy, length: 344)
+    {
+        { 7, MoneyTrail(Lane.Middle, Lane.Right, count: 5) },
+        { 30, Smasher(Lane.Right, capacity: 20) },
+        { 30, Enemy(Lane.Left, health: 6) },
+        { 56, Machine(Lane.Left, capacity: 2) },
+        { 56, Roller(Lane.Right) },
+        { 84, TrappedMachine(Lane.Right, capacity: 2) },
+        { 86, Cage(Lane.Left, hits: 8, worth: 130) },
+        { 106, Collector() },
+        { 115, MoneyTrail(Lane.Right, count: 5) },
+        { 134, GatePair(Split(), Digit(+1)) },
+        { 147, GatePair(Split(), Digit(+2)) },
+        { 160, GatePair(Digit(+6), Digit(-1)) },
+        { 172, MoneyTrail(Lane.Left, count: 6) },
+        { 201, MoneyTrail(Lane.Middle, Lane.Left, count: 4) },
+        { 218, GatePair(FireRate(-15), Range(+10)) },
+        { 238, Enemy(Lane.Right, health: 30) },
+        { 250, Smasher(Lane.Right, capacity: 80) },
+        { 250, Cage(Lane.Left, hits: 12, worth: 180) },
+        { 268, Enemy(Lane.Left, health: 40) },
+        { 268, Saw(Lane.Right) },
+        { 274, SlowZone(Lane.Left, length: 9) },
+        { 290, Smasher(Lane.Left, capacity: 150) },
+        { 276, MoneyTrail(Lane.Right, count: 7) },
+        { 306, Enemy(Lane.Left, health: 50) },
+        { 306, Enemy(Lane.Middle, health: 99) },
+        { 306, Enemy(Lane.Right, health: 70) },
+        { 330, GatePair(Range(-20), FireRate(-50)) },
+    };
+
+    /// <summary>Three machines, and then locks and cages on every shelf.</summary>
+    private static LevelPlan SweetShop() => new(Themes.Candy, length: 356)
+    {
+        { 7, MoneyTrail(Lane.Middle, count: 5) },
+        { 28, Machine(Lane.Middle, capacity: 2) },
+        { 52, Machine(Lane.Left, capacity: 2) },
+        { 52, Cage(Lane.Right, hits: 6, worth: 120) },
+        { 76, Machine(Lane.Right, capacity: 2) },
+        { 76, Cage(Lane.Left, hits: 6, worth: 140) },
+        { 83, MoneyTrail(Lane.Right, Lane.Left, count: 5) },
+        { 100, Collector() },
+        { 109, MoneyTrail(Lane.Left, count: 5) },
+        { 128, GatePair(Digit(+1), Split()) },
+        { 141, GatePair(Digit(+2), Split()) },
+        { 154, GatePair(Digit(+3), Digit(+5)) },
+        { 166, MoneyTrail(Lane.Right, count: 6) },
+        { 195, MoneyTrail(Lane.Middle, Lane.Left, count: 4) },
+        { 212, GatePair(FireRate(+10).Locked(5), Range(+20).Locked(3)) },
+        { 238, Cage(Lane.Left, hits: 12, worth: 200) },
+        { 238, Smasher(Lane.Right, capacity: 80) },
+        { 264, Smasher(Lane.Left, capacity: 100) },
+        { 264, Cage(Lane.Right, hits: 12, worth: 200) },
+        { 289, MovingGate(Lane.Right, FireRate(+10).Locked(7)) },
+        { 316, Pit(Lane.Left) },
+        { 316, Cage(Lane.Right, hits: 16, worth: 300) },
+        { 341, GatePair(FireRate(-20).Locked(8), Range(+30).WithHands(3)) },
+    };
+
+    /// <summary>The good side changes at every step, and the saws don't rest even while the gun is catching.</summary>
+    private static LevelPlan LiquoriceTwist() => new(Themes.Candy, length: 362)
+    {
+        { 7, MoneyTrail(Lane.Middle, Lane.Left, count: 5) },
+        { 30, Machine(Lane.Left, capacity: 2) },
+        { 30, Pit(Lane.Right) },
+        { 58, Machine(Lane.Right, capacity: 2) },
+        { 58, Pit(Lane.Left) },
+        { 66, MoneyTrail(Lane.Right, Lane.Left, count: 6) },
+        { 86, Collector() },
+        { 102, Saw(Lane.Middle) },
+        { 114, GatePair(Split(), Digit(+1)) },
+        { 127, GatePair(Digit(-1), Split()) },
+        { 140, GatePair(Digit(+7), Digit(+5)) },
+        { 152, MoneyTrail(Lane.Left, count: 6) },
+        { 160, Saw(Lane.Right) },
+        { 181, MoneyTrail(Lane.Left, Lane.Right, count: 5) },
+        { 200, MovingGate(Lane.Left, FireRate(-10)) },
+        { 226, Smasher(Lane.Right, capacity: 80) },
+        { 226, Pit(Lane.Left) },
+        { 242, SidePresses(2, 0, -2) },
+        { 239, MoneyTrail(2.2f, -2.2f, count: 9) },
+        { 274, Smasher(Lane.Left, capacity: 100) },
+        { 274, Cage(Lane.Right, hits: 14, worth: 220) },
+        { 290, SlidingSaw(Lane.Left) },
+        { 306, GatePair(Range(-10), FireRate(-40)) },
+        { 330, Pit(Lane.Right) },
+        { 330, Cage(Lane.Left, hits: 14, worth: 250) },
+        { 348, MovingGate(Lane.Right, FireRate(-40)) },
+    };
+
+    /// <summary>A little of everything, and a last ride on the rail with the biggest gun of all.</summary>
+    private static LevelPlan CherryOnTop() => new(Themes.Candy, length: 366)
+    {
+        { 7, MoneyTrail(Lane.Middle, Lane.Right, count: 5) },
+        { 28, GatePair(Range(+25).WithHands(3), FireRate(+25).Locked(4)) },
+        { 54, Machine(Lane.Left, capacity: 2) },
+        { 54, Pit(Lane.Right) },
+        { 82, TrappedMachine(Lane.Right, capacity: 2) },
+        { 84, Cage(Lane.Left, hits: 8, worth: 200) },
+        { 104, Collector() },
+        { 113, MoneyTrail(Lane.Right, count: 5) },
+        { 132, GatePair(Split(), Digit(+2)) },
+        { 145, GatePair(Split(), Digit(-1)) },
+        { 158, GatePair(Digit(+7), Digit(+3)) },
+        { 170, MoneyTrail(Lane.Left, count: 6) },
+        { 199, MoneyTrail(Lane.Middle, Lane.Right, count: 4) },
+        { 216, Smasher(Lane.Right, capacity: 80) },
+        { 216, Roller(Lane.Left) },
+        { 240, GatePair(FireRate(-20), Range(+10)) },
+        { 266, Smasher(Lane.Left, capacity: 120) },
+        { 266, Cage(Lane.Right, hits: 14, worth: 300) },
+        { 290, GatePair(Range(-20), FireRate(-40)) },
+        { 302, SideLock(length: 60) },
+        { 306, FastZone(Lane.Middle, length: 24) },
+        { 308, MoneyTrail(Lane.Middle, count: 9) },
+        { 336, Cage(Lane.Middle, hits: 12, worth: 500) },
+        { 353, Gate(Lane.Middle, FireRate(-30)) },
+    };
+}
