@@ -11,11 +11,11 @@ public static class EraTable
     {
         (Sprite Bullet, MinMax EraLevels, Sprite Gun, MinMax GunLevels)[] rows =
         [
-            (EraIcons.Pebble, new(0, 19), GunIcons.Pistol, new(0, 29)),
-            (EraIcons.Arrowhead, new(20, 49), GunIcons.Revolver, new(30, 79)),
-            (EraIcons.Cannonball, new(50, 99), GunIcons.DoubleBarrel, new(80, 139)),
-            (EraIcons.Rocket, new(100, 169), GunIcons.Gatling, new(140, 209)),
-            (EraIcons.PlasmaBolt, new(170, 260), GunIcons.PlasmaCannon, new(210, 320)),
+            (EraIcons.Pebble, new(0, 19), GunIcons.Pistol, new(0, 24)),
+            (EraIcons.Arrowhead, new(20, 49), GunIcons.Revolver, new(25, 69)),
+            (EraIcons.Cannonball, new(50, 99), GunIcons.DoubleBarrel, new(70, 119)),
+            (EraIcons.Rocket, new(100, 169), GunIcons.Gatling, new(120, 179)),
+            (EraIcons.PlasmaBolt, new(170, 260), GunIcons.PlasmaCannon, new(180, 280)),
         ];
 
         return new EvolveSO

@@ -6,7 +6,8 @@ namespace Content.Templates;
 
 internal static class Bullets
 {
-    private const float Speed = 25;
+    public const float Speed = 25;
+
     private const float Radius = 0.3f;
     private const float NumberSpeed = 26;
     private const float NumberSeconds = 3.5f;

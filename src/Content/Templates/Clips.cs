@@ -9,7 +9,8 @@ internal static class Clips
     public const string Won = "Won";
     public const string Lost = "Lost";
 
-    private const float ShotsPerSecond = 3;
+    /// <summary>At a fire rate of 1.</summary>
+    public const float ShotsPerSecond = 4;
 
     private static readonly Curve Kick = new((0, 0.55f), (0.12f, 1), (0.65f, 0), (1, 0));
     private static readonly Curve Poke = new((0, 1), (0.45f, 0), (0.6f, 0), (1, 1));

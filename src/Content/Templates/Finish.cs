@@ -19,7 +19,7 @@ internal static class Finish
     private const float MetresPerStage = 10;
 
     /// <summary>The last outlasts the strongest gun there can be, so every run ends.</summary>
-    private static readonly int[] Strength = [3, 5, 8, 12, 18, 26, 36, 50, 70, 95, 125, 160, 200, 250, 320, 400, 500, 650, 850, 9999];
+    private static readonly int[] Strength = [4, 6, 9, 12, 16, 22, 28, 36, 45, 55, 70, 85, 105, 130, 160, 200, 260, 360, 500, 9999];
 
     private static readonly Color[] Rainbow = [Paint.Orange, Paint.Gold, Paint.Green, Color.Hex(0x1FD0D6), Paint.Blue, Paint.Violet, Paint.Pink, Paint.Red];
 

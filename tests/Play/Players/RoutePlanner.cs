@@ -19,24 +19,26 @@ internal sealed class RoutePlanner(PlayerController character, List<Sighting> si
     /// <summary>What is far ahead counts for a little less, as it may yet change.</summary>
     private const float Patience = 0.98f;
 
-    private const float ShotsPerSecond = 3;
-    private const float BulletSpeed = 25;
-
     /// <summary>It wants to be well inside what it aims for, and well clear of what it avoids.</summary>
-    private const float Margin = 0.35f;
+    private const float Margin = 0.45f;
 
     private readonly List<Sighting> _inView = new(sightings.Count);
     private readonly float[,] _best = new float[Rows + 1, Columns];
+
+    private float _damagePerSecond;
 
     private Vector3 Position => character.Transform.Position;
 
     /// <summary>Where to steer now.</summary>
     public float NextX()
     {
+        int damage = character.EvolveSystem.GetEvolveIndex() + character.EvolveSystem.GetGunIndex() + 1;
+        _damagePerSecond = damage * character.FireController.fireRate * Clips.ShotsPerSecond;
+
         _inView.Clear();
         foreach (var sighting in sightings)
         {
-            if (sighting.Look(Position.Z - RowLength, Position.Z + 2 * Rows * RowLength))
+            if (sighting.Look(Position.Z - 2 * RowLength, Position.Z + 2 * Rows * RowLength))
                 _inView.Add(sighting);
         }
 
@@ -79,8 +81,8 @@ internal sealed class RoutePlanner(PlayerController character, List<Sighting> si
         float value = 0;
         foreach (var sighting in _inView)
         {
-            // The character's nose meets a thing a row before its middle does, and a danger lasts until its tail is past.
-            var (front, back) = (sighting.Bounds.Min.Z - RowLength, sighting.Bounds.Max.Z + RowLength);
+            // Its nose meets a thing a row early, its tail leaves it a row late, and it steers for a row from the one before.
+            var (front, back) = (sighting.Bounds.Min.Z - RowLength, sighting.Bounds.Max.Z + 2 * RowLength);
             if (z < front || z > back)
                 continue;
 
@@ -97,17 +99,16 @@ internal sealed class RoutePlanner(PlayerController character, List<Sighting> si
 
     private float Shooting(float x, float z, float seconds)
     {
-        var gun = character.FireController;
-        int damage = character.EvolveSystem.GetEvolveIndex() + character.EvolveSystem.GetGunIndex() + 1;
+        float reach = character.FireController.range * Bullets.Speed;
         foreach (var sighting in _inView)
         {
             float distance = sighting.Bounds.Min.Z - z;
-            if (distance < 0 || distance > gun.range * BulletSpeed || Worth.OfShooting(sighting.Thing) is not { } worth)
+            if (distance < 0 || distance > reach || Worth.OfShooting(sighting.Thing, _damagePerSecond) is not { } worth)
                 continue;
 
-            float clearance = sighting.Clearance(x, seconds + distance / BulletSpeed);
+            float clearance = sighting.Clearance(x, seconds + distance / Bullets.Speed);
             if (clearance < Margin)
-                return clearance < -Margin ? worth * damage * gun.fireRate * ShotsPerSecond : 0;
+                return clearance < -Margin ? worth * _damagePerSecond : 0;
         }
 
         return 0;

@@ -10,9 +10,11 @@ namespace Tests.Play.Players;
 /// <summary>The good player's tastes, in points of a fire-rate gate.</summary>
 internal static class Worth
 {
-    private const float RangePoint = 0.6f;
+    private const float RangePoint = 0.5f;
     private const float Coin = 0.22f;
     private const float WakingHand = 5;
+    private const float ClicksPerSecond = 2.5f;
+    private const float SecondsInReach = 3;
     private const float Crash = -25;
     private const float Fall = -1000;
 
@@ -34,9 +36,9 @@ internal static class Worth
     public static float OfStandingOn(Component thing) => thing is SlowPitController zone ? (zone.IsSpeedUp ? -1 : 1) : 0;
 
     /// <summary>Of one point of damage to it, or null if bullets fly through it.</summary>
-    public static float? OfShooting(Component thing) => thing switch
+    public static float? OfShooting(Component thing, float damagePerSecond) => thing switch
     {
-        GateController { Type: GateType.FireRate or GateType.Range } gate => OfShootingUp(gate),
+        GateController { Type: GateType.FireRate or GateType.Range } gate => OfShootingUp(gate, damagePerSecond),
         EvolveSmasher => 2.2f,
         CollectorCollectable machine => machine.Completed ? 0 : 3,
         ObstacleController { IsEnemy: true } => 1.1f,
@@ -60,22 +62,27 @@ internal static class Worth
         _ => 0,
     };
 
-    private static float OfShootingUp(GateController gate)
+    private static float OfShootingUp(GateController gate, float damagePerSecond)
     {
-        if (!IsTheBetterOfItsPair(gate))
+        if (!IsTheBetterOfItsPair(gate, damagePerSecond))
             return 0;
         if (gate.clickableHandControllers is not [.., var lastHand])
             return OfPoint(gate);
         return lastHand.SceneObject.IsActive ? 0 : WakingHand;
     }
 
-    private static bool IsTheBetterOfItsPair(GateController gate)
+    private static bool IsTheBetterOfItsPair(GateController gate, float damagePerSecond)
     {
         if (gate.Transform.Parent?.Find<DoubleGate>() is not { LeftGate: { } left, RightGate: { } right })
             return true;
-        return gate == (Promise(left) >= Promise(right) ? left : right);
+        return gate == (Promise(left, damagePerSecond) >= Promise(right, damagePerSecond) ? left : right);
     }
 
     /// <summary>Its number once it has been shot at for as long as is usual.</summary>
-    private static float Promise(GateController gate) => (gate.Amount + 15 - gate._lockObjects.Count) * OfPoint(gate);
+    private static float Promise(GateController gate, float damagePerSecond)
+    {
+        int hands = gate.clickableHandControllers.Count;
+        float pointsPerSecond = hands > 0 ? hands * ClicksPerSecond : damagePerSecond;
+        return (gate.Amount + pointsPerSecond * SecondsInReach - gate._lockObjects.Count) * OfPoint(gate);
+    }
 }
