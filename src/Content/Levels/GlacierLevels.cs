@@ -126,7 +126,7 @@ internal static class GlacierLevels
         { 86, Smasher(Lane.Right, capacity: 20) },
         { 108, Collector() },
         { 118, MoneyTrail(Lane.Left, count: 8) },
-        { 147, GatePair(Digit(+2), Split()) },
+        { 147, GatePair(Split(), Digit(+3)) },
         { 165, GatePair(Digit(+1), Digit(+4)) },
         { 176, MoneyTrail(Lane.Right, count: 6) },
         { 203, MoneyTrail(Lane.Middle, Lane.Left, count: 4) },

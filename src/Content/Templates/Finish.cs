@@ -19,7 +19,7 @@ internal static class Finish
     private const float MetresPerStage = 10;
 
     /// <summary>The last outlasts the strongest gun there can be, so every run ends.</summary>
-    private static readonly int[] Strength = [4, 6, 9, 12, 16, 22, 28, 36, 45, 55, 70, 85, 105, 130, 160, 200, 260, 360, 500, 9999];
+    private static readonly int[] Strength = [4, 6, 9, 12, 16, 22, 28, 36, 45, 55, 70, 90, 115, 150, 200, 270, 360, 500, 750, 9999];
 
     private static readonly Color[] Rainbow = [Paint.Orange, Paint.Gold, Paint.Green, Color.Hex(0x1FD0D6), Paint.Blue, Paint.Violet, Paint.Pink, Paint.Red];
 

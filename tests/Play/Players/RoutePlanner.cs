@@ -121,9 +121,9 @@ internal sealed class RoutePlanner(PlayerController character, List<Sighting> si
         foreach (var sighting in _inView)
         {
             if (sighting.Bounds.Min.Z > z)
-                value += Worth.OfNumbersThrough(sighting.Thing) * x * MathF.Sign(sighting.Bounds.Centre.X) / (sighting.Bounds.Min.Z - z + 10);
+                value += Worth.OfNumbersThrough(sighting.Thing) * x * MathF.Sign(sighting.Bounds.Centre.X);
         }
 
-        return value * 10;
+        return value;
     }
 }

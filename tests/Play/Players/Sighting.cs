@@ -44,7 +44,8 @@ internal sealed class Sighting
     /// <summary>Answers whether it is still in play and on the stretch of road.</summary>
     public bool Look(float fromZ, float toZ)
     {
-        if (!_collider.IsRunning)
+        // A gate for number bullets rests after each of them, but it is still there.
+        if (!_collider.IsRunning && Worth.OfNumbersThrough(Thing) == 0)
             return false;
 
         Bounds = _collider.Bounds;
