@@ -50,7 +50,7 @@ internal static class Widgets
 
     public static SceneObject AddLevelLabel(this SceneObject panel)
     {
-        var label = panel.GroupAt("Level", Middle, TopRow).Label("Number", "", 0, 2, width: 340, size: 76);
+        var label = panel.GroupAt("Level", Middle, TopRow).Label("Number", "", 0, 2, width: 290, size: 72);
         label.SceneObject.Add(new LevelLabel { _label = label });
         return label.SceneObject;
     }

@@ -31,8 +31,8 @@ internal static class BulletModels
 
     private static Solid Cannonball()
     {
-        var fuse = Cone(0.2f, 0.35f, 6).Painted(Gold, glow: 1).At(0, 0.36f, 0);
-        return (Ball(0.44f, 8).Painted(Slate.Darker(0.3f)) + fuse).Turned(-50, 0, 0);
+        var fuse = Cone(0.13f, 0.45f, 5).Painted(Orange, Gold, glow: 1).At(0, 0.38f, 0);
+        return (Ball(0.44f, 8).Painted(Navy, Slate.Lighter(0.15f)) + fuse).Turned(15, 0, -35);
     }
 
     private static Solid Rocket()

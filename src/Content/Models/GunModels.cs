@@ -21,15 +21,16 @@ internal static class GunModels
     [
         Gun(Pistol, muzzle: 2.45f),
         Gun(Revolver, muzzle: 2.9f),
-        Gun(DoubleBarrel, muzzle: 3.15f),
-        Gun(Gatling, muzzle: 3.35f),
-        Gun(PlasmaCannon, muzzle: 3.5f),
+        Gun(DoubleBarrel, muzzle: 3.15f, size: 0.93f),
+        Gun(Gatling, muzzle: 3.35f, size: 0.88f),
+        Gun(PlasmaCannon, muzzle: 3.5f, size: 0.84f),
     ];
 
     public static Mesh Glove { get; } = Fist().ToMesh();
 
-    private static (Mesh, float) Gun(Func<float, Solid> body, float muzzle) =>
-        (Solid.ToMorph(growth => Grip() + body(growth).Scaled(1 + growth * 0.1f).At(0, BarrelHeight, 0)), muzzle);
+    /// <param name="size">Reins the big guns in, so that they leave the road in view.</param>
+    private static (Mesh, float) Gun(Func<float, Solid> body, float muzzle, float size = 1) =>
+        (Solid.ToMorph(growth => Grip() + body(growth).Scaled(size + growth * 0.1f).At(0, BarrelHeight, 0)), muzzle * size);
 
     private static Solid Pistol(float growth)
     {

@@ -18,8 +18,10 @@ internal static class MoneyModels
     /// <summary>Three bundles across the road, one for each crate of a stage.</summary>
     public static Mesh Spread { get; } = Notes().Scaled(1.1f).Turned(0, 18, 0).Row(3, FinishModels.CrateSpacing, 0, 0).ToMesh();
 
-    /// <summary>Its blend shape bends the bars outward until the cage stands open like a flower.</summary>
+    /// <summary>Its blend shape buckles the bars and knocks the lid askew.</summary>
     public static Mesh Cage { get; } = Solid.ToMorph(BentCage);
+
+    public static Mesh CageFloor { get; } = Cylinder(CageWidth / 2 + 0.1f, 0.3f, 20).Painted(Gold).At(0, 0.15f, 0).ToMesh();
 
     private static Solid Notes() =>
         Box(1.4f, 0.4f, 0.78f, 0.06f).Painted(Note.Darker(0.12f), Note, glow: 0.3f)
@@ -35,16 +37,16 @@ internal static class MoneyModels
     private static Solid BentCage(float bend)
     {
         const float radius = CageWidth / 2 - 0.15f;
+        float top = CageHeight - 0.2f - bend * 0.5f;
         Vector3[] joints =
         [
             new(radius, 0.2f, 0),
-            new(radius + bend * 0.45f, 1.2f - bend * 0.45f, 0),
-            new(radius - 0.05f + bend * 0.95f, 2 - bend * 1.15f, 0),
-            new(radius - 0.5f + bend * 1.7f, CageHeight - 0.15f - bend * 2.15f, 0),
+            new(radius + bend * 0.5f, 1.2f - bend * 0.35f, bend * 0.4f),
+            new(radius - 0.05f + bend * 0.35f, 2 - bend * 0.4f, bend * -0.3f),
+            new(radius - 0.5f, top, 0),
         ];
         var bar = Solid.Many(joints.Length - 1, i => Limb(joints[i], joints[i + 1], 0.085f, 6)).Painted(Slate);
-        var floor = Cylinder(CageWidth / 2 + 0.1f, 0.3f, 20).At(0, 0.15f, 0);
-        var lid = Lathe(12, (0, 0), (0.95f, 0), (0.9f, 0.2f), (0.45f, 0.42f), (0, 0.46f)).Scaled(1 - bend * 0.99f);
-        return bar.Around(10) + (floor + lid.At(0, CageHeight - 0.2f - bend * 2.3f, 0)).Painted(Gold);
+        var lid = Lathe(12, (0, 0), (0.95f, 0), (0.9f, 0.2f), (0.45f, 0.42f), (0, 0.46f)).Painted(Gold);
+        return bar.Around(10) + lid.Turned(0, 0, bend * 18).At(0, top, 0);
     }
 }

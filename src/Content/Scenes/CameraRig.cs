@@ -14,7 +14,7 @@ internal static class CameraRig
     private const float Sight = 360;
 
     /// <summary>Going along with only part of the steering keeps the whole band on the screen.</summary>
-    private static readonly Vector3 HoldTheRoad = new(0.33f, 1, 1);
+    private static readonly Vector3 HoldTheRoad = new(0.38f, 1, 1);
 
     /// <summary>A little slack along the road lets knock-backs and speed zones be felt.</summary>
     private static readonly Vector3 Slack = new(0.6f, 0, 0.35f);

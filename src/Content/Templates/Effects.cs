@@ -25,7 +25,7 @@ internal static class Effects
         (Flash(ParticleSprites.Star, 2.6f, Cyan), Sparks(count: 3, speed: 20, cone: 25, Blue, Cyan)),
         (Flash(ParticleSprites.Flash, 2.6f, Color.Hex(0xB5F23C)), Sparks(count: 6, speed: 20, cone: 35, Gold, Green)),
         (Flash(ParticleSprites.Flash, 2.8f, Orange), Sparks(count: 5, speed: 24, cone: 25, Red, Gold)),
-        (Flash(ParticleSprites.Ring, 3, Violet), Sparks(count: 5, speed: 18, cone: 45, Cyan, Pink)),
+        (Flash(ParticleSprites.Ring, 2.3f, Cyan, Violet), Sparks(count: 5, speed: 18, cone: 45, Cyan, Pink)),
     ];
 
     public static ParticleStyle Shockwave { get; } = new()
@@ -51,6 +51,8 @@ internal static class Effects
     public static ParticleStyle Notes { get; } = Tumbling(ParticleSprites.Note, count: 4, size: 0.8f, speed: 7, White);
 
     public static ParticleStyle Splinters { get; } = Tumbling(ParticleSprites.Scrap, count: 3, size: 0.45f, speed: 9, Cream, Wood);
+
+    public static ParticleStyle BrokenBars { get; } = Debris(Slate, area: new Vector3(2.4f), size: 0.8f);
 
     public static ParticleStyle Dust { get; } = Smoke(count: 7, size: 1.5f, speed: 7, White, Cream);
 

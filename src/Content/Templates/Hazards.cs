@@ -72,7 +72,7 @@ internal static class Hazards
     public static SceneObject Enemy(float lane, int health)
     {
         var enemy = new SceneObject("Enemy").At(lane, 0, 0);
-        enemy.AddFootprint(width: 2.3f, depth: 1.8f);
+        enemy.Add(new CapsuleCollider { Radius = 1.15f, Height = 5, Centre = new Vector3(0, 1.5f, 0) });
         var body = enemy.AddChild("Body");
         var counter = enemy.AddText(new Vector3(0, 3.75f, -0.3f), size: 1.7f, width: 3);
         counter.SceneObject.Add(new BurstWhenHidden { Effect = enemy.AddEffect(Effects.Dust, y: 1.3f, z: -0.8f) });

@@ -32,7 +32,7 @@ internal static class Riches
     /// <summary>Takes so many bullets, whatever their damage.</summary>
     public static SceneObject Cage(float lane, int hits, int worth)
     {
-        var root = new SceneObject("Money cage").At(lane, 0, 0);
+        var root = new SceneObject("Money cage").At(lane, 0, 0).Showing(MoneyModels.CageFloor);
         root.AddFootprint(MoneyModels.CageWidth, MoneyModels.CageWidth);
         var bars = root.AddChild("Bars").ShowingMorph(MoneyModels.Cage);
 
@@ -41,7 +41,9 @@ internal static class Riches
         money.disableAfterInteracted = false;
 
         var counter = root.AddText(new Vector3(0, MoneyModels.CageHeight + 1.05f, -0.5f), size: 1.7f, width: 3);
-        counter.SceneObject.Add(new BurstWhenHidden { Effect = root.AddEffect(Effects.Twinkles, y: 2) });
+        var burst = root.AddEffect(Effects.BrokenBars, y: MoneyModels.CageHeight / 2);
+        burst.SceneObject.AddEffect(Effects.MoneyTwinkles);
+        counter.SceneObject.Add(new BurstWhenHidden { Effect = burst, Wreck = bars });
         root.AddLevelObject(new MoneyCage { health = hits, healthText = counter, currencyInteractable = money }, Tags.Player, Tags.Bullet);
         return root.With(new HitActing { Target = bars.Transform, Punch = new Vector3(0.12f, -0.1f, 0.12f), Sound = AudioClipType.PrintGateHit });
     }

@@ -78,6 +78,19 @@ public class EvolutionTests
         Assert.Equal(0.25f * ProgressController.Length, bar._particleParent.LocalPosition.X, Tolerance);
     }
 
+    [Fact]
+    public void Hits_that_land_while_the_era_bar_wraps_round_still_show_on_it()
+    {
+        using var game = WithRows(new(0, 10), new(11, 31));
+
+        game.Evolution.UpdateEvolveLevel(11);
+        game.RunFor(0.2f);
+        game.Evolution.UpdateEvolveLevel(15);
+        game.RunFor(2);
+
+        Assert.Equal(0.75f, game.Player.GamePanel.ProgressController.FillImage.FillAmount, Tolerance);
+    }
+
     /// <summary>The game with a shorter table, whose ranges serve for eras and guns alike.</summary>
     private static TestGame WithRows(params MinMax[] ranges)
     {

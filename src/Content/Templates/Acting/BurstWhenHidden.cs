@@ -5,9 +5,15 @@ internal sealed class BurstWhenHidden : Component
 {
     [Setting] internal ParticleEffect Effect = null!;
 
+    /// <summary>What goes up in the burst, if the rules leave it standing.</summary>
+    [Setting] internal SceneObject? Wreck;
+
     protected override void WhenDisabled()
     {
-        if (IsAlive)
-            Effect.Play();
+        if (!IsAlive)
+            return;
+
+        Effect.Play();
+        Wreck?.SetActive(false);
     }
 }

@@ -45,9 +45,10 @@ public sealed class ProgressController : Component
     /// <param name="fillIt">Runs full first, then goes to the value from empty.</param>
     public void UpdateBar(float value, bool fillIt)
     {
+        // Also without a wrap-around: one that is under way must end on the latest value, not on the one it began with.
+        _temp = value;
         if (fillIt)
         {
-            _temp = value;
             FillTo(1).WhenDone(StartAgain);
         }
         else
