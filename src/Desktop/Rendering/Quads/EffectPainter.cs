@@ -7,7 +7,7 @@ internal sealed class EffectPainter(QuadBatch quads)
     private static readonly Texture Ribbon = MakeRibbon(width: 32);
 
     /// <summary>Joins a trail's pair of vertices to the next pair.</summary>
-    private static ReadOnlySpan<int> RibbonIndices => [0, 1, 2, 2, 1, 3];
+    private static readonly int[] RibbonIndices = [0, 1, 2, 2, 1, 3];
 
     /// <summary>One of the effect's particles with its position, velocity and size in the world's terms.</summary>
     public static Particle InWorld(ParticleEffect effect, int index)

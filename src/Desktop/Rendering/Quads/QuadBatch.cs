@@ -10,6 +10,9 @@ internal sealed class QuadBatch : IDisposable
 {
     private const int FirstCapacity = 8192;
 
+    /// <summary>Two triangles over four vertices that go round a quad.</summary>
+    private static readonly int[] QuadIndices = [0, 1, 2, 2, 3, 0];
+
     private readonly Gpu _gpu;
     private readonly ShaderProgram _program;
     private readonly Atlas _atlas;
@@ -38,9 +41,6 @@ internal sealed class QuadBatch : IDisposable
         gpu.Floats<QuadVertex>(3, 3, ref offset);
         gpu.Floats<QuadVertex>(4, 3, ref offset);
     }
-
-    /// <summary>Two triangles over four vertices that go round a quad.</summary>
-    public static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 2, 3, 0];
 
     public void ForgetTextures() => _atlas.Clear();
 
