@@ -3,22 +3,21 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Rendering;
 
-/// <summary>The pair of shaders of one name in the Shaders folder, with scene.glsl before each.</summary>
+/// <summary>A pair of shaders, each put together from scene.glsl and further files of the Shaders folder.</summary>
 internal sealed class ShaderProgram : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _program;
 
-    /// <param name="vertexInputs">A file that goes before the vertex shader too.</param>
-    public ShaderProgram(GL gl, string name, params string[] vertexInputs)
+    public ShaderProgram(GL gl, string[] vertexFiles, string[] fragmentFiles)
     {
         _gl = gl;
         _program = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, [.. vertexInputs, $"{name}.vert"]);
-        Attach(ShaderType.FragmentShader, [$"{name}.frag"]);
+        Attach(ShaderType.VertexShader, vertexFiles);
+        Attach(ShaderType.FragmentShader, fragmentFiles);
         gl.LinkProgram(_program);
         if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new UnfitMachineException($"the graphics driver refuses the {name} shaders ({gl.GetProgramInfoLog(_program)}).");
+            throw new UnfitMachineException($"the graphics driver refuses {fragmentFiles[^1]} ({gl.GetProgramInfoLog(_program)}).");
 
         gl.UniformBlockBinding(_program, gl.GetUniformBlockIndex(_program, "Scene"), SceneUniforms.Binding);
     }
@@ -40,7 +39,8 @@ internal sealed class ShaderProgram : IDisposable
     private void Attach(ShaderType type, string[] files)
     {
         uint shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, string.Concat(files.Prepend("scene.glsl").Select(EmbeddedFiles.Read).Select(Encoding.UTF8.GetString)));
+        var sources = files.Prepend("scene.glsl").Select(file => Encoding.UTF8.GetString(EmbeddedFiles.Read(file)));
+        _gl.ShaderSource(shader, string.Concat(sources));
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new UnfitMachineException($"the graphics driver refuses {files[^1]} ({_gl.GetShaderInfoLog(shader)}).");

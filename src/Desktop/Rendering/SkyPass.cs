@@ -3,7 +3,7 @@ namespace Desktop.Rendering;
 /// <summary>Fills in the sky wherever nothing solid was drawn.</summary>
 internal sealed class SkyPass(Gpu gpu) : IDisposable
 {
-    private readonly ShaderProgram _program = new(gpu.Gl, "sky");
+    private readonly ShaderProgram _program = new(gpu.Gl, ["sky.vert"], ["sky.frag"]);
 
     // OpenGL draws nothing without one, even if the shader reads no vertices.
     private readonly uint _emptyLayout = gpu.Gl.GenVertexArray();

@@ -1,69 +1,68 @@
 namespace Desktop.Rendering.Meshes;
 
-/// <summary>Sorts the stage's meshes into shadow casters, solid ones and see-through ones, and draws each lot.</summary>
+/// <summary>
+/// Sorts the stage's meshes into lots and draws each. Looking shadows up is by far the dearest part of shading, so it
+/// is done only for the solid meshes that a shadow can reach.
+/// </summary>
 internal sealed class MeshPass : IDisposable
 {
     private const string Inputs = "instance.glsl";
 
-    private readonly ShaderProgram _shadowProgram;
-    private readonly ShaderProgram _litProgram;
+    private readonly ShaderProgram _castingProgram;
+    private readonly ShaderProgram _shadowedProgram;
+    private readonly ShaderProgram _unshadowedProgram;
     private readonly ShadowMap _shadowMap;
     private readonly MeshStore _store;
     private readonly MeshQueue _casters;
-    private readonly MeshQueue _solid;
+    private readonly MeshQueue _shadowed;
+    private readonly MeshQueue _unshadowed;
     private readonly MeshQueue _seeThrough;
+    private readonly MeshQueue[] _queues;
+    private readonly List<Bounds> _shades = new(capacity: 256);
+    private readonly List<(MeshRenderer Renderer, float Depth, Bounds InSunView)> _visible = new(capacity: 512);
 
     public MeshPass(Gpu gpu)
     {
-        _shadowProgram = new ShaderProgram(gpu.Gl, "shadow", Inputs);
-        _litProgram = new ShaderProgram(gpu.Gl, "mesh", Inputs);
-        _litProgram.Set("shadowMap", ShadowMap.Unit);
+        _castingProgram = new ShaderProgram(gpu.Gl, [Inputs, "caster.vert"], ["caster.frag"]);
+        _shadowedProgram = new ShaderProgram(gpu.Gl, [Inputs, "mesh.vert"], ["shadowed.glsl", "mesh.frag"]);
+        _unshadowedProgram = new ShaderProgram(gpu.Gl, [Inputs, "mesh.vert"], ["unshadowed.glsl", "mesh.frag"]);
+        _shadowedProgram.Set("shadowMap", ShadowMap.Unit);
         _shadowMap = new ShadowMap(gpu);
         _store = new MeshStore(gpu);
-        _casters = new MeshQueue(gpu, _store);
-        _solid = new MeshQueue(gpu, _store);
-        _seeThrough = new MeshQueue(gpu, _store);
+        _queues = [_casters = new(gpu, _store), _shadowed = new(gpu, _store), _unshadowed = new(gpu, _store), _seeThrough = new(gpu, _store)];
     }
 
     public void ForgetMeshes() => _store.Clear();
 
     public void Gather(Stage stage, in View view, in SunView sunView)
     {
-        ReadOnlySpan<MeshQueue> queues = [_casters, _solid, _seeThrough];
-        foreach (var queue in queues)
+        foreach (var queue in _queues)
             queue.Clear();
-
         foreach (var renderer in stage.Meshes)
-        {
-            if (renderer.Mesh is not { } mesh)
-                continue;
-
-            var box = mesh.Bounds.Transformed(renderer.Transform.ToWorld);
-            if (box.Size == Vector3.Zero)
-                continue;
-
-            if (view.MaySee(box))
-                AddVisible(renderer, mesh, view.DepthOf(box));
-            if (renderer.CastsShadow && sunView.Covers(box))
-                AddCaster(renderer, mesh);
-        }
-
-        foreach (var queue in queues)
+            Consider(renderer, view, sunView);
+        foreach (var (renderer, depth, inSunView) in _visible)
+            AddVisible(renderer, renderer.Mesh!, depth, MayBeShadowed(inSunView) ? _shadowed : _unshadowed);
+        foreach (var queue in _queues)
             queue.Close();
+
+        _shades.Clear();
+        _visible.Clear();
     }
 
     public void DrawShadows()
     {
         _shadowMap.Begin();
-        _shadowProgram.Use();
+        _castingProgram.Use();
         _casters.DrawAll();
         _shadowMap.End();
     }
 
     public void DrawSolid()
     {
-        _litProgram.Use();
-        _solid.DrawAll();
+        _shadowedProgram.Use();
+        _shadowed.DrawAll();
+        _unshadowedProgram.Use();
+        _unshadowed.DrawAll();
     }
 
     /// <summary>Whether a see-through mesh that is not drawn yet lies at least as deep.</summary>
@@ -71,25 +70,58 @@ internal sealed class MeshPass : IDisposable
 
     public void DrawSeeThroughDownTo(float depth)
     {
-        _litProgram.Use();
+        _unshadowedProgram.Use();
         _seeThrough.DrawUpTo(-depth);
     }
 
     public void Dispose()
     {
         _store.Clear();
-        _seeThrough.Dispose();
-        _solid.Dispose();
-        _casters.Dispose();
+        foreach (var queue in _queues)
+            queue.Dispose();
         _shadowMap.Dispose();
-        _litProgram.Dispose();
-        _shadowProgram.Dispose();
+        _unshadowedProgram.Dispose();
+        _shadowedProgram.Dispose();
+        _castingProgram.Dispose();
     }
 
     private static Material? MaterialOf(MeshRenderer renderer, int slot) =>
         slot < renderer.SharedMaterials.Length ? renderer.SharedMaterials[slot] : null;
 
-    private void AddVisible(MeshRenderer renderer, Mesh mesh, float depth)
+    private void Consider(MeshRenderer renderer, in View view, in SunView sunView)
+    {
+        if (renderer.Mesh is not { } mesh)
+            return;
+
+        var box = mesh.Bounds.Transformed(renderer.Transform.ToWorld);
+        if (box.Size == Vector3.Zero)
+            return;
+
+        var inSunView = box.Transformed(sunView.ToClip);
+        if (view.MaySee(box))
+            _visible.Add((renderer, view.DepthOf(box), inSunView));
+        if (renderer.CastsShadow && inSunView.Overlaps(SunView.Whole))
+        {
+            AddCaster(renderer, mesh);
+            _shades.Add(SunView.ShadeOf(inSunView));
+        }
+    }
+
+    private bool MayBeShadowed(in Bounds inSunView)
+    {
+        if (!inSunView.Overlaps(SunView.Whole))
+            return false;
+
+        foreach (var shade in _shades)
+        {
+            if (shade.Overlaps(inSunView))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void AddVisible(MeshRenderer renderer, Mesh mesh, float depth, MeshQueue solidQueue)
     {
         // Small things stand on large ones and hide them; drawn first, they save shading what is hidden.
         float size = mesh.Bounds.Size.LengthSquared();
@@ -100,7 +132,7 @@ internal sealed class MeshPass : IDisposable
 
             var instance = MeshInstance.Of(renderer, material);
             if (material.Blending == Blending.Opaque)
-                _solid.Add(mesh, firstIndex, mesh.Slots[slot].Length, instance, rank: size, depth);
+                solidQueue.Add(mesh, firstIndex, mesh.Slots[slot].Length, instance, rank: size, depth);
             else if (material.Color.A > 0)
                 _seeThrough.Add(mesh, firstIndex, mesh.Slots[slot].Length, instance, rank: -depth, depth);
         }

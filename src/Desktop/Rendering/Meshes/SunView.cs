@@ -13,6 +13,7 @@ internal readonly struct SunView
     public const float TexelWidth = 1f / 30;
 
     private const float HalfDepth = 80;
+    private const int BlurTexels = 5;
 
     /// <summary>How far the middle of the box lies ahead of the eye, as a share of the way from there to its side.</summary>
     private const float Lead = 0.7f;
@@ -31,5 +32,13 @@ internal readonly struct SunView
 
     public Matrix4x4 ToClip { get; }
 
-    public bool Covers(in Bounds box) => box.Transformed(ToClip).Overlaps(new Bounds(-Vector3.One, Vector3.One));
+    /// <summary>All that the map covers, in its clip space.</summary>
+    public static Bounds Whole => new(-Vector3.One, Vector3.One);
+
+    /// <summary>Where a box can throw a shadow, blurred edge included. Both are in the map's clip space.</summary>
+    public static Bounds ShadeOf(in Bounds caster)
+    {
+        var blur = new Vector3(2f * BlurTexels / TexelsAcross, 2f * BlurTexels / TexelsAlong, 0);
+        return new Bounds(caster.Min - blur, (caster.Max + blur) with { Z = Whole.Max.Z });
+    }
 }

@@ -28,7 +28,7 @@ internal sealed class QuadBatch : IDisposable
         var gl = gpu.Gl;
         _gpu = gpu;
         _atlas = new Atlas(gpu);
-        _program = new ShaderProgram(gl, "quad");
+        _program = new ShaderProgram(gl, ["quad.vert"], ["quad.frag"]);
         _program.Set("fieldPerTexel", Typeface.FieldPerTexel);
         (_layout, _vertexBuffer, _indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
 
