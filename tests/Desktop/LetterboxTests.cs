@@ -9,7 +9,8 @@ public class LetterboxTests
     [InlineData(1920, 1080, 656, 0, 608, 1080)]
     [InlineData(270, 1000, 0, 260, 270, 480)]
     [InlineData(1, 1, 0, 0, 1, 1)]
-    public void The_screen_keeps_its_shape_and_its_points_in_any_window(int windowWidth, int windowHeight, int x, int y, int width, int height)
+    public void The_screen_keeps_its_shape_and_its_points_in_any_window(
+        int windowWidth, int windowHeight, int x, int y, int width, int height)
     {
         var place = Letterbox.Fit(Screen.DefaultSize, windowWidth, windowHeight);
 

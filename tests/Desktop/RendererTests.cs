@@ -83,7 +83,8 @@ public class RendererTests
         AddUnder(new Mask { IsHole = true }, x: 540, size: 100);
         AddUnder(new Mask { IsHole = true, IsRound = true }, x: 760, size: 0);
         AddUnder(new Mask(), x: 980, size: 0);
-        var label = new TextLabel { Text = "L", FontSize = 1000, Alignment = TextAlignment.Left, OutlineWidth = 0.05f, OutlineColor = Blue };
+        var label = new TextLabel { Text = "L", FontSize = 1000, Alignment = TextAlignment.Left };
+        (label.OutlineWidth, label.OutlineColor) = (0.05f, Blue);
         AddRect(screen, new(540, 1000), new(1000), label);
         var spark = new ParticleStyle { Sprite = new Sprite(Texture.White), Burst = 1, Size = 50, Colors = [Green] };
         AddRect(screen, new(900, 1700), default, new ParticleEffect { Style = spark, PlaysWhenEnabled = true });

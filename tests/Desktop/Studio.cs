@@ -33,7 +33,8 @@ public sealed class Studio : IDisposable
 
     public Scene Scene => _test.Scene;
 
-    public static Material Unlit(Color color, Blending blending = Blending.Opaque) => new() { Color = color, Blending = blending, Glow = 1 };
+    public static Material Unlit(Color color, Blending blending = Blending.Opaque) =>
+        new() { Color = color, Blending = blending, Glow = 1 };
 
     public static SceneObject AddRect(SceneObject parent, Vector2 position, Vector2 size, params Component[] components)
     {
@@ -51,7 +52,7 @@ public sealed class Studio : IDisposable
         return square;
     }
 
-    /// <summary>A canvas of one unit each way that a picture fills.</summary>
+    /// <summary>A world canvas, one unit each way, of one colour.</summary>
     public SceneObject AddSign(Vector3 position, Color color)
     {
         var sign = AddRect(Scene.Add("Sign"), default, Vector2.One, new Canvas { IsInWorld = true }, new Image { Color = color });

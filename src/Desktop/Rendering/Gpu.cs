@@ -9,7 +9,7 @@ internal sealed unsafe class Gpu(GL gl)
 
     public int DrawCalls { get; set; }
 
-    /// <summary>Makes a texture of the bound unit's, blended between texels and not repeating.</summary>
+    /// <summary>Makes and binds a texture that blends between its texels and does not repeat.</summary>
     public uint NewTexture()
     {
         uint texture = gl.GenTexture();
@@ -23,14 +23,16 @@ internal sealed unsafe class Gpu(GL gl)
     public void SetTexture(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 
     /// <summary>Binds the buffer and replaces all that it holds.</summary>
-    public void Fill<T>(BufferTargetARB target, uint buffer, ReadOnlySpan<T> items, BufferUsageARB usage) where T : unmanaged
+    public void Fill<T>(
+        BufferTargetARB target, uint buffer, ReadOnlySpan<T> items, BufferUsageARB usage = BufferUsageARB.StreamDraw)
+        where T : unmanaged
     {
         gl.BindBuffer(target, buffer);
         fixed (T* first = items)
             gl.BufferData(target, (nuint)(items.Length * sizeof(T)), first, usage);
     }
 
-    /// <summary>Points a shader input at floats in the bound buffer of <typeparamref name="T"/>, and moves the offset past them.</summary>
+    /// <summary>Points a shader input at floats in each item of the bound buffer, and moves the offset past them.</summary>
     public void Floats<T>(uint location, int count, ref int offset) where T : unmanaged
     {
         gl.EnableVertexAttribArray(location);
@@ -49,8 +51,8 @@ internal sealed unsafe class Gpu(GL gl)
     public void DrawIndexed(int firstIndex, int indexCount, int instances = 1)
     {
         DrawCalls++;
-        gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)), (uint)instances);
+        var offset = (void*)(firstIndex * sizeof(int));
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset, (uint)instances);
     }
 
     /// <summary>One triangle whose corners the shader makes up.</summary>

@@ -123,7 +123,7 @@ public sealed class Renderer : IDisposable
 
     private void SetUniforms(in SceneUniforms uniforms)
     {
-        _gpu.Fill(BufferTargetARB.UniformBuffer, _uniforms, new ReadOnlySpan<SceneUniforms>(in uniforms), BufferUsageARB.StreamDraw);
+        _gpu.Fill(BufferTargetARB.UniformBuffer, _uniforms, new ReadOnlySpan<SceneUniforms>(in uniforms));
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, SceneUniforms.Binding, _uniforms);
     }
 }

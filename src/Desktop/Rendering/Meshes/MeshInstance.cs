@@ -9,8 +9,8 @@ internal readonly record struct MeshInstance(Vector4 ToWorldX, Vector4 ToWorldY,
     {
         var columns = Matrix4x4.Transpose(renderer.Transform.ToWorld);
         float blend = (renderer as MorphRenderer)?.ShownBlend ?? 0;
-        return new MeshInstance(
-            columns.X, columns.Y, columns.Z, material.Color, new Vector4(material.Gloss, material.Glow, blend, (float)material.Blending));
+        var finish = new Vector4(material.Gloss, material.Glow, blend, (float)material.Blending);
+        return new MeshInstance(columns.X, columns.Y, columns.Z, material.Color, finish);
     }
 
     /// <summary>A mirrored mesh has its triangles wound the other way round.</summary>

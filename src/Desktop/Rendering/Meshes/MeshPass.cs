@@ -29,7 +29,11 @@ internal sealed class MeshPass : IDisposable
         _shadowedProgram.Set("shadowMap", ShadowMap.Unit);
         _shadowMap = new ShadowMap(gpu);
         _store = new MeshStore(gpu);
-        _queues = [_casters = new(gpu, _store), _shadowed = new(gpu, _store), _unshadowed = new(gpu, _store), _seeThrough = new(gpu, _store)];
+        _casters = new MeshQueue(gpu, _store);
+        _shadowed = new MeshQueue(gpu, _store);
+        _unshadowed = new MeshQueue(gpu, _store);
+        _seeThrough = new MeshQueue(gpu, _store);
+        _queues = [_casters, _shadowed, _unshadowed, _seeThrough];
     }
 
     public void ForgetMeshes() => _store.Clear();

@@ -35,7 +35,7 @@ internal sealed class MeshQueue(Gpu gpu, MeshStore store) : IDisposable
     {
         var instances = CollectionsMarshal.AsSpan(_instances);
         CollectionsMarshal.AsSpan(_entries).Sort(instances);
-        gpu.Fill<MeshInstance>(BufferTargetARB.ArrayBuffer, _buffer, instances, BufferUsageARB.StreamDraw);
+        gpu.Fill<MeshInstance>(BufferTargetARB.ArrayBuffer, _buffer, instances);
     }
 
     public bool HasAnyUpTo(float rank) => _drawn < _entries.Count && _entries[_drawn].Rank <= rank;

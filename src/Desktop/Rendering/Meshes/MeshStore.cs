@@ -5,7 +5,8 @@ internal sealed class MeshStore(Gpu gpu)
 {
     private readonly Dictionary<Mesh, GpuMesh> _meshes = new(capacity: 256);
 
-    public GpuMesh this[Mesh mesh] => _meshes.TryGetValue(mesh, out var stored) ? stored : _meshes[mesh] = new GpuMesh(gpu, mesh);
+    public GpuMesh this[Mesh mesh] =>
+        _meshes.TryGetValue(mesh, out var stored) ? stored : _meshes[mesh] = new GpuMesh(gpu, mesh);
 
     public void Clear()
     {

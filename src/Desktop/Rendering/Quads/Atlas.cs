@@ -6,7 +6,8 @@ internal sealed class Atlas(Gpu gpu) : IDisposable
     private readonly List<AtlasPage> _pages = [];
     private readonly Dictionary<Texture, AtlasRegion> _regions = new(capacity: 256);
 
-    public AtlasRegion this[Texture texture] => _regions.TryGetValue(texture, out var region) ? region : _regions[texture] = Add(texture);
+    public AtlasRegion this[Texture texture] =>
+        _regions.TryGetValue(texture, out var region) ? region : _regions[texture] = Add(texture);
 
     /// <summary>Only the first page is kept, empty, since the next scene will want one.</summary>
     public void Clear()

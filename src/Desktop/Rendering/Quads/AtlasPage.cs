@@ -36,7 +36,9 @@ internal sealed unsafe class AtlasPage : IDisposable
         for (int level = 0; level <= SmallestLevel; level++)
         {
             uint size = (uint)_size >> level;
-            _gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, size, size, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            _gl.TexImage2D(
+                TextureTarget.Texture2D, level, InternalFormat.Rgba8, size, size, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
     }
 

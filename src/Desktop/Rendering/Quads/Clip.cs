@@ -19,7 +19,8 @@ internal readonly record struct Clip(Matrix4x4 FromWorld, bool IsRound, bool IsH
         if (MathF.Min(rect.Width, rect.Height) < SmallestSize || !Matrix4x4.Invert(toWorld, out var toLocal))
             return mask.IsHole ? default : Everything;
 
-        var toSquare = Matrix4x4.CreateTranslation(new Vector3(-rect.Centre, 0)) * Matrix4x4.CreateScale(2 / rect.Width, 2 / rect.Height, 1);
+        var toSquare = Matrix4x4.CreateTranslation(new Vector3(-rect.Centre, 0))
+            * Matrix4x4.CreateScale(2 / rect.Width, 2 / rect.Height, 1);
         return new Clip(toLocal * toSquare, mask.IsRound, mask.IsHole);
     }
 }

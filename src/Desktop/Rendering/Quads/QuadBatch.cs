@@ -87,8 +87,8 @@ internal sealed class QuadBatch : IDisposable
             _program.Use();
             _region.Page.Bind();
             _gpu.Gl.BindVertexArray(_layout);
-            _gpu.Fill<QuadVertex>(BufferTargetARB.ArrayBuffer, _vertexBuffer, CollectionsMarshal.AsSpan(_vertices), BufferUsageARB.StreamDraw);
-            _gpu.Fill<int>(BufferTargetARB.ElementArrayBuffer, _indexBuffer, CollectionsMarshal.AsSpan(_indices), BufferUsageARB.StreamDraw);
+            _gpu.Fill<QuadVertex>(BufferTargetARB.ArrayBuffer, _vertexBuffer, CollectionsMarshal.AsSpan(_vertices));
+            _gpu.Fill<int>(BufferTargetARB.ElementArrayBuffer, _indexBuffer, CollectionsMarshal.AsSpan(_indices));
             _gpu.DrawIndexed(0, _indices.Count);
         }
 

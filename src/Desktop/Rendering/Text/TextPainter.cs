@@ -2,7 +2,7 @@ using Desktop.Rendering.Quads;
 
 namespace Desktop.Rendering.Text;
 
-/// <summary>Sets a label's line in layers, all shadows, then all outlines, then all fills, so no letter covers its neighbour.</summary>
+/// <summary>Sets a line in layers, the shadows, the outlines, then the fills, so that no letter covers its neighbour.</summary>
 internal sealed class TextPainter(QuadBatch quads) : IDisposable
 {
     private const float WidestOutline = 0.15f;
@@ -10,7 +10,10 @@ internal sealed class TextPainter(QuadBatch quads) : IDisposable
     /// <summary>Room around a layer's outline for its soft edge, in ems.</summary>
     private const float Fringe = 0.07f;
 
-    private readonly Typeface _typeface = new();
+    // It is got ready while the driver compiles the shaders for the first picture.
+    private readonly Task<Typeface> _loading = Task.Run(() => new Typeface());
+
+    private Typeface Typeface => _loading.Result;
 
     public void Paint(TextLabel label, in Brush brush)
     {
@@ -19,12 +22,12 @@ internal sealed class TextPainter(QuadBatch quads) : IDisposable
 
         float ems = 0;
         for (int i = 0; i < label.Text.Length; i++)
-            ems += _typeface.AdvanceAfter(label.Text, i);
+            ems += Typeface.AdvanceAfter(label.Text, i);
 
         var rect = label.Area.Rect;
         float size = rect.Width > 0 ? MathF.Min(label.FontSize, rect.Width / ems) : label.FontSize;
         float slackBefore = label.Alignment switch { TextAlignment.Left => 0, TextAlignment.Right => 1, _ => 0.5f };
-        var start = new Vector2(rect.X + (rect.Width - ems * size) * slackBefore, rect.Centre.Y - _typeface.CapitalHeight * size / 2);
+        var start = new Vector2(rect.X + (rect.Width - ems * size) * slackBefore, rect.Centre.Y - Typeface.CapitalHeight * size / 2);
 
         // The dark layers lie under the fill too, so they fade faster than it does, or a fading label would turn grey.
         float opacity = label.Color.A * brush.Alpha;
@@ -37,16 +40,16 @@ internal sealed class TextPainter(QuadBatch quads) : IDisposable
         PaintLayer(label.Text, brush, start, size, swell: 0, label.Color);
     }
 
-    public void Dispose() => _typeface.Dispose();
+    public void Dispose() => Typeface.Dispose();
 
     /// <param name="swell">How much fatter than themselves the glyphs are drawn, in ems.</param>
     private void PaintLayer(string text, Brush brush, Vector2 pen, float size, float swell, Color color)
     {
         brush.FieldEdge = Typeface.FieldAt(swell);
         var unused = new Vector2(MathF.Max(0, Typeface.Margin - swell - Fringe));
-        for (int i = 0; i < text.Length; pen.X += _typeface.AdvanceAfter(text, i++) * size)
+        for (int i = 0; i < text.Length; pen.X += Typeface.AdvanceAfter(text, i++) * size)
         {
-            if (_typeface[text[i]] is not { Field: { } field, Area: var area })
+            if (Typeface[text[i]] is not { Field: { } field, Area: var area })
                 continue;
 
             var used = area.Size - 2 * unused;

@@ -39,7 +39,8 @@ internal sealed unsafe class Typeface : IDisposable
     /// <summary>In ems.</summary>
     public float CapitalHeight { get; }
 
-    public Glyph this[char character] => _glyphs.TryGetValue(character, out var glyph) ? glyph : _glyphs[character] = MakeGlyph(character);
+    public Glyph this[char character] =>
+        _glyphs.TryGetValue(character, out var glyph) ? glyph : _glyphs[character] = MakeGlyph(character);
 
     /// <summary>A field's value so many ems outside its glyph.</summary>
     public static float FieldAt(float distance) => (MarginTexels - distance * TexelsPerEm) * FieldPerTexel;
