@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Desktop.Rendering;
+using System.Text.Json.Nodes;
 using Desktop.Windowing;
 
 namespace Tests.Window;
@@ -7,14 +7,18 @@ namespace Tests.Window;
 /// <summary>The real program on a display and a data folder of its own. Points are those of the logical screen.</summary>
 public sealed class RunningGame : IDisposable
 {
+    public const string SaveFile = "data_storage.dat";
+
     /// <summary>Only ever waited out by a failing test, so it allows for a very busy machine.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
-    private static readonly TimeSpan BetweenLooks = TimeSpan.FromMilliseconds(40);
+    private const int PatienceSeconds = 60;
+
+    private static readonly TimeSpan BetweenLooks = TimeSpan.FromMilliseconds(60);
 
     private readonly VirtualDisplay _display = new();
     private readonly TemporaryFolder _home = new();
     private readonly Process _process;
     private readonly Task<string> _errors;
+    private Letterbox _place = new(0, 0, VirtualDisplay.Width, VirtualDisplay.Height);
 
     /// <param name="environment">Variables to set, or with no value to remove.</param>
     public RunningGame(params (string Name, string? Value)[] environment)
@@ -35,21 +39,26 @@ public sealed class RunningGame : IDisposable
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
+    /// <summary>Where start, continue and retry all are.</summary>
+    public static Vector2 MainButton => new(540, 700);
+
     public DataFolder Data => new(_home.Data.PathOf("Gatefire"));
+
+    public JsonObject? Saved => Data.ReadJsonObject(SaveFile);
 
     private string WindowId => _display.Tool($"search --name ^{GameWindow.Title}$");
 
-    /// <summary>Looks at the screen until it shows what is asked for, and answers that picture.</summary>
-    public Picture WaitToSee(string what, Func<Picture, bool> isShown)
+    /// <summary>Looks at the screen until it shows what is asked for.</summary>
+    public void WaitToSee(string what, Func<Sight, bool> isShown, int withinSeconds = PatienceSeconds)
     {
         for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(BetweenLooks))
         {
             var picture = _display.Look();
-            if (isShown(picture))
-                return picture;
+            if (isShown(new Sight(picture, _place)))
+                return;
             if (_process.HasExited)
                 Assert.Fail($"The game ended with {_process.ExitCode} before it showed {what}. {_errors.Result}");
-            if (waited.Elapsed < Patience)
+            if (waited.Elapsed.TotalSeconds < withinSeconds)
                 continue;
 
             string path = Path.Combine(Path.GetTempPath(), $"gatefire-{_process.Id}.png");
@@ -58,12 +67,24 @@ public sealed class RunningGame : IDisposable
         }
     }
 
+    /// <summary>Waits for the menu and clicks start, once.</summary>
+    public void StartRun()
+    {
+        WaitToSee("the menu", sight => sight.ShowsMainButton && sight.IsUncovered);
+        Click(MainButton);
+    }
+
     public void Click(Vector2 point, int times = 1) => _display.Tool($"{MoveTo(point)} click --repeat {times} --delay 60 1");
 
     public void Drag(Vector2 from, Vector2 to) => _display.Tool($"{MoveTo(from)} mousedown 1 {MoveTo(to)} mouseup 1");
 
     /// <summary>The window's upper left corner stays where it is.</summary>
-    public void Resize(int width, int height) => _display.Tool($"windowsize {WindowId} {width} {height}");
+    public void Resize(int width, int height)
+    {
+        _display.Tool($"windowsize {WindowId} {width} {height}");
+        var place = Letterbox.Fit(Screen.DefaultSize, width, height);
+        _place = place with { Y = place.Y + VirtualDisplay.Height - height };
+    }
 
     public void CloseWindow() => Native.AskToClose(_display.Name, nint.Parse(WindowId));
 
@@ -71,7 +92,7 @@ public sealed class RunningGame : IDisposable
 
     public (int Code, string Errors) WaitForExit()
     {
-        Assert.True(_process.WaitForExit(Patience), "The game is still running.");
+        Assert.True(_process.WaitForExit(TimeSpan.FromSeconds(PatienceSeconds)), "The game is still running.");
         return (_process.ExitCode, _errors.Result);
     }
 
@@ -84,9 +105,9 @@ public sealed class RunningGame : IDisposable
         _display.Dispose();
     }
 
-    private static string MoveTo(Vector2 point)
+    private string MoveTo(Vector2 point)
     {
-        var pixel = point * VirtualDisplay.Width / Screen.DefaultSize.X;
-        return $"mousemove {(int)pixel.X} {VirtualDisplay.Height - (int)pixel.Y}";
+        var (x, y) = _place.PixelAt(point);
+        return $"mousemove {x} {VirtualDisplay.Height - 1 - y}";
     }
 }
