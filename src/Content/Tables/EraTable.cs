@@ -11,11 +11,11 @@ public static class EraTable
     {
         (Sprite Bullet, MinMax EraLevels, Sprite Gun, MinMax GunLevels)[] rows =
         [
-            (EraIcons.Pebble, new(0, 19), GunIcons.Pistol, new(0, 24)),
-            (EraIcons.Arrowhead, new(20, 49), GunIcons.Revolver, new(25, 69)),
-            (EraIcons.Cannonball, new(50, 99), GunIcons.DoubleBarrel, new(70, 119)),
-            (EraIcons.Rocket, new(100, 169), GunIcons.Gatling, new(120, 179)),
-            (EraIcons.PlasmaBolt, new(170, 260), GunIcons.PlasmaCannon, new(180, 280)),
+            (EraIcons.Pebble, new(0, 19), GunIcons.Pistol, new(0, 29)),
+            (EraIcons.Arrowhead, new(20, 49), GunIcons.Revolver, new(30, 89)),
+            (EraIcons.Cannonball, new(50, 99), GunIcons.DoubleBarrel, new(90, 159)),
+            (EraIcons.Rocket, new(100, 169), GunIcons.Gatling, new(160, 249)),
+            (EraIcons.PlasmaBolt, new(170, 260), GunIcons.PlasmaCannon, new(250, 360)),
         ];
 
         return new EvolveSO
