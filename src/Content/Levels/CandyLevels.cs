@@ -23,14 +23,14 @@ internal static class CandyLevels
         { 64, FastZone(Lane.Middle, length: 15) },
         { 66, MoneyTrail(Lane.Middle, count: 6) },
         { 86, Collector() },
-        { 96, MoneyTrail(Lane.Left, count: 6) },
-        { 119, GatePair(Digit(+2), Split()) },
-        { 131, GatePair(Digit(-1), Split()) },
+        { 96, MoneyTrail(Lane.Left, count: 5) },
+        { 113, GatePair(Digit(+2), Split()) },
+        { 128, GatePair(Digit(-1), Split()) },
         { 143, GatePair(Digit(+2), Digit(+7)) },
         { 154, MoneyTrail(Lane.Right, count: 6) },
+        { 182, MoneyTrail(Lane.Right, count: 4) },
         { 198, Smasher(Lane.Left, capacity: 60) },
         { 198, Enemy(Lane.Right, health: 40) },
-        { 182, MoneyTrail(Lane.Right, count: 4) },
         { 224, GatePair(Range(+10), FireRate(+5)) },
         { 237, FastZone(Lane.Left, length: 18) },
         { 239, MoneyTrail(Lane.Left, count: 7) },
@@ -44,7 +44,7 @@ internal static class CandyLevels
         { 358, GatePair(FireRate(-30), Range(-20)) },
     };
 
-    /// <summary>Ever bigger smashers, each behind a guard, and a slow lane for the biggest.</summary>
+    /// <summary>Ever bigger smashers, a slow lane for the biggest, and a row of guards to try the gun on.</summary>
     private static LevelPlan Jawbreakers() => new(Themes.Candy, length: 344)
     {
         { 7, MoneyTrail(Lane.Middle, Lane.Right, count: 5) },
@@ -56,24 +56,21 @@ internal static class CandyLevels
         { 84, TrappedMachine(Lane.Right, capacity: 2) },
         { 86, Cage(Lane.Left, hits: 8, worth: 130) },
         { 106, Collector() },
-        { 116, MoneyTrail(Lane.Right, count: 6) },
-        { 139, GatePair(Split(), Digit(+1)) },
-        { 151, GatePair(Split(), Digit(+2)) },
+        { 116, MoneyTrail(Lane.Right, count: 5) },
+        { 133, GatePair(Split(), Digit(+1)) },
+        { 148, GatePair(Split(), Digit(+2)) },
         { 163, GatePair(Digit(+7), Digit(-1)) },
         { 174, MoneyTrail(Lane.Left, count: 6) },
         { 201, MoneyTrail(Lane.Middle, Lane.Left, count: 4) },
         { 218, GatePair(FireRate(-15), Range(+10)) },
-        { 238, Enemy(Lane.Right, health: 30) },
-        { 250, Smasher(Lane.Right, capacity: 80) },
-        { 250, Cage(Lane.Left, hits: 12, worth: 180) },
-        { 268, Enemy(Lane.Left, health: 40) },
-        { 268, Saw(Lane.Right) },
-        { 274, SlowZone(Lane.Left, length: 9) },
-        { 290, Smasher(Lane.Left, capacity: 150) },
-        { 276, MoneyTrail(Lane.Right, count: 7) },
-        { 306, Enemy(Lane.Left, health: 50) },
-        { 306, Enemy(Lane.Middle, health: 99) },
-        { 306, Enemy(Lane.Right, health: 70) },
+        { 238, Enemy(Lane.Left, health: 30) },
+        { 246, Smasher(Lane.Right, capacity: 80) },
+        { 256, Cage(Lane.Left, hits: 12, worth: 180) },
+        { 264, SlowZone(Lane.Left, length: 12) },
+        { 264, MoneyTrail(Lane.Right, count: 6) },
+        { 282, Smasher(Lane.Left, capacity: 150) },
+        { 282, Saw(Lane.Right) },
+        { 306, EnemyRow(left: 50, middle: 99, right: 70) },
         { 330, GatePair(Range(-20), FireRate(-30)) },
     };
 
@@ -88,9 +85,9 @@ internal static class CandyLevels
         { 76, Cage(Lane.Left, hits: 6, worth: 140) },
         { 83, MoneyTrail(Lane.Right, Lane.Left, count: 5) },
         { 100, Collector() },
-        { 110, MoneyTrail(Lane.Left, count: 6) },
-        { 133, GatePair(Digit(+1), Split()) },
-        { 145, GatePair(Digit(+2), Split()) },
+        { 110, MoneyTrail(Lane.Left, count: 5) },
+        { 127, GatePair(Digit(+1), Split()) },
+        { 142, GatePair(Digit(+2), Split()) },
         { 157, GatePair(Digit(+3), Digit(+8)) },
         { 168, MoneyTrail(Lane.Right, count: 6) },
         { 195, MoneyTrail(Lane.Middle, Lane.Left, count: 4) },
@@ -106,7 +103,7 @@ internal static class CandyLevels
     };
 
     /// <summary>The good side changes at every step, and the saws don't rest even while the gun is catching.</summary>
-    private static LevelPlan LiquoriceTwist() => new(Themes.Candy, length: 362)
+    private static LevelPlan LiquoriceTwist() => new(Themes.Candy, length: 348)
     {
         { 7, MoneyTrail(Lane.Middle, Lane.Left, count: 5) },
         { 30, Machine(Lane.Left, capacity: 2) },
@@ -116,8 +113,8 @@ internal static class CandyLevels
         { 66, MoneyTrail(Lane.Right, Lane.Left, count: 6) },
         { 86, Collector() },
         { 102, Saw(Lane.Middle) },
-        { 119, GatePair(Split(), Digit(+3)) },
-        { 131, GatePair(Digit(-1), Split()) },
+        { 113, GatePair(Split(), Digit(+3)) },
+        { 128, GatePair(Digit(-1), Split()) },
         { 143, GatePair(Digit(+9), Digit(+8)) },
         { 154, MoneyTrail(Lane.Left, count: 6) },
         { 160, Saw(Lane.Right) },
@@ -125,19 +122,18 @@ internal static class CandyLevels
         { 200, MovingGate(Lane.Left, FireRate(-10)) },
         { 226, Smasher(Lane.Right, capacity: 80) },
         { 226, Pit(Lane.Left) },
-        { 242, SidePresses(2, 0, -2) },
         { 239, MoneyTrail(2.2f, -2.2f, count: 9) },
+        { 242, SidePresses(2, 0, -2) },
         { 274, Smasher(Lane.Left, capacity: 100) },
         { 274, Cage(Lane.Right, hits: 14, worth: 220) },
         { 290, SlidingSaw(Lane.Left) },
         { 306, GatePair(Range(-10), FireRate(-25)) },
-        { 330, Pit(Lane.Right) },
-        { 330, Cage(Lane.Left, hits: 14, worth: 250) },
-        { 348, MovingGate(Lane.Right, FireRate(-25)) },
+        { 332, Pit(Lane.Right) },
+        { 332, Cage(Lane.Left, hits: 14, worth: 250) },
     };
 
     /// <summary>A little of everything, and a last ride on the rail with the biggest gun of all.</summary>
-    private static LevelPlan CherryOnTop() => new(Themes.Candy, length: 366)
+    private static LevelPlan CherryOnTop() => new(Themes.Candy, length: 358)
     {
         { 7, MoneyTrail(Lane.Middle, Lane.Right, count: 5) },
         { 28, GatePair(Range(+25).WithHands(3), FireRate(+25).Locked(4)) },
@@ -147,9 +143,9 @@ internal static class CandyLevels
         { 82, TrappedMachine(Lane.Right, capacity: 2) },
         { 84, Cage(Lane.Left, hits: 8, worth: 200) },
         { 104, Collector() },
-        { 114, MoneyTrail(Lane.Right, count: 6) },
-        { 137, GatePair(Split(), Digit(+2)) },
-        { 149, GatePair(Split(), Digit(-1)) },
+        { 114, MoneyTrail(Lane.Right, count: 5) },
+        { 131, GatePair(Split(), Digit(+2)) },
+        { 146, GatePair(Split(), Digit(-1)) },
         { 161, GatePair(Digit(+7), Digit(+3)) },
         { 172, MoneyTrail(Lane.Left, count: 6) },
         { 199, MoneyTrail(Lane.Middle, Lane.Right, count: 4) },
@@ -159,10 +155,10 @@ internal static class CandyLevels
         { 266, Smasher(Lane.Left, capacity: 120) },
         { 266, Cage(Lane.Right, hits: 14, worth: 300) },
         { 290, GatePair(Range(-20), FireRate(-25)) },
-        { 302, SideLock(length: 60) },
-        { 306, FastZone(Lane.Middle, length: 24) },
-        { 308, MoneyTrail(Lane.Middle, count: 9) },
-        { 336, Cage(Lane.Middle, hits: 12, worth: 500) },
-        { 353, Gate(Lane.Middle, FireRate(-30)) },
+        { 302, SideLock(length: 54) },
+        { 306, FastZone(Lane.Middle, length: 18) },
+        { 308, MoneyTrail(Lane.Middle, count: 7) },
+        { 332, Cage(Lane.Middle, hits: 12, worth: 500) },
+        { 347, Gate(Lane.Middle, FireRate(-30)) },
     };
 }

@@ -11,6 +11,7 @@ namespace Content.Templates;
 internal static class Hazards
 {
     private const int Bounty = 10;
+    private const float RowSpacing = 3.2f;
     private const float SawSlideSeconds = 1.8f;
     private const float PressSpacing = 7;
     private const float PressStrokeSeconds = 0.8f;
@@ -90,6 +91,16 @@ internal static class Hazards
             },
             Tags.Player, Tags.Bullet);
         return enemy.With(new HitActing { Target = body.Transform, Punch = new Vector3(0.18f, -0.16f, 0.18f) });
+    }
+
+    /// <summary>Three abreast: too close to slip between, far enough apart for their numbers to be read.</summary>
+    public static SceneObject EnemyRow(int left, int middle, int right)
+    {
+        var row = new SceneObject("Enemy row");
+        row.AddChild(Enemy(-RowSpacing, left));
+        row.AddChild(Enemy(Lane.Middle, middle));
+        row.AddChild(Enemy(RowSpacing, right));
+        return row;
     }
 
     public static SceneObject Pit(float lane)

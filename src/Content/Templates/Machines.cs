@@ -27,7 +27,7 @@ internal static class Machines
     /// Counted from the middle of the firing line, in order of arrival. The first two stand near the middle, so that their
     /// numbers come through the gates on the character's side, and half an interval's flight apart, so that they take turns.
     /// </summary>
-    private static readonly Vector3[] FiringPositions = [new(0, 0, 0), new(0.6f, 0, 14.3f), new(-2.6f, 0, 7)];
+    private static readonly Vector3[] FiringPositions = [new(0, 0, 0), new(0.3f, 0, 14.3f), new(-2.6f, 0, 7)];
 
     /// <summary>By level. Reaching the last one gathers the machine, so that one is never shown.</summary>
     private static readonly Material[] Liveries = Array.ConvertAll([Paint.Violet, Paint.Blue, Paint.Green, Paint.Green], Finishes.Tinted);

@@ -33,6 +33,4 @@ public sealed record LevelResult
 
     /// <summary>What the safe had gained by the next menu.</summary>
     public long Banked { get; init; }
-
-    public bool Beats(LevelResult other) => Stage > other.Stage || Banked > other.Banked;
 }

@@ -13,6 +13,9 @@ internal sealed class RoutePlanner(PlayerController character, List<Sighting> si
     private const float RowLength = 1.6f;
     private const int MostColumnsPerRow = 3;
 
+    /// <summary>A prize is shared out over so many rows, or the route would turn away just before touching it.</summary>
+    private const int RowsToCollect = 3;
+
     /// <summary>Keeps the route from wandering between equally good cells.</summary>
     private const float CostPerColumn = 0.04f;
 
@@ -88,8 +91,10 @@ internal sealed class RoutePlanner(PlayerController character, List<Sighting> si
 
             float worth = Worth.OfTouching(sighting.Thing);
             float clearance = sighting.Clearance(x, seconds) - Character.Width / 2;
-            if (worth < 0 ? clearance < Margin : clearance < -Margin && z < front + RowLength)
+            if (worth < 0 && clearance < Margin)
                 value += worth;
+            if (worth > 0 && clearance < -Margin && z < front + RowsToCollect * RowLength)
+                value += worth / RowsToCollect;
             if (clearance < 0)
                 value += Worth.OfStandingOn(sighting.Thing);
         }
