@@ -149,7 +149,7 @@ public class LevelRuleTests
         Assert.DoesNotContain(inPhase, piece => piece is EvolveSmasher or MoneyCage or LevelEndController or ObstacleController { IsEnemy: true });
         Assert.All(gates, gate => Assert.True(gate.Type is GateType.Digit or GateType.MultipleShot));
 
-        // An empty machine fires ones, and a gun level below zero would count as the last gun.
+        // An empty machine fires ones; the worst way through the gates may cancel them, but not shrink the gun.
         Assert.InRange(gates.Sum(gate => Math.Min(gate.Amount, 0)), -1, 0);
     }
 

@@ -36,7 +36,7 @@ internal static class GateModels
     public static Mesh PushButton { get; } = Buzzer().ToMesh();
 
     /// <summary>Points down, its fingertip on the origin.</summary>
-    public static Mesh PointingHand { get; } = Glove().ToMesh();
+    public static Mesh PointingHand { get; } = Hand().ToMesh();
 
     private static Solid SignBoardAndFeet()
     {
@@ -61,13 +61,13 @@ internal static class GateModels
     private static Solid Buzzer() =>
         Cylinder(0.46f, 0.16f).Painted(Slate).At(0, 0.06f, 0) + Cylinder(0.34f, 0.3f).Painted(Gold, glow: 0.4f).At(0, 0.2f, 0);
 
-    private static Solid Glove()
+    private static Solid Hand()
     {
         var palm = Ball(0.46f, 10).Scaled(1.05f, 0.95f, 0.7f).At(0.22f, 1.15f, 0);
         var forefinger = Limb(new(0, 0.17f, 0), new(0, 0.9f, 0), 0.17f, 8);
         var curled = Limb(new(0, 0.72f, -0.1f), new(0, 1, -0.12f), 0.15f, 8).Row(2, 0.27f, 0.04f, 0).At(0.42f, 0, 0);
         var thumb = Limb(new(-0.08f, 1.25f, 0), new(-0.38f, 0.95f, -0.08f), 0.15f, 8);
         var cuff = Cylinder(0.38f, 0.26f, 10).Painted(Blue).At(0.22f, 1.62f, 0);
-        return (palm + forefinger + curled + thumb).Painted(White, glow: 0.1f) + cuff;
+        return (palm + forefinger + curled + thumb).Painted(Color.Hex(0xFFC46B), glow: 0.25f) + cuff;
     }
 }

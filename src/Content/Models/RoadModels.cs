@@ -23,7 +23,7 @@ internal static class RoadModels
 
     public static Mesh FastZone { get; } = Zone(Blue, Cyan, heading: 0).ToMesh();
 
-    public static Mesh SlowZone { get; } = Zone(Color.Hex(0xB8303F), Color.Hex(0xFF9C8A), heading: 180).ToMesh();
+    public static Mesh SlowZone { get; } = Zone(Color.Hex(0xA8642E), Color.Hex(0xFFB65C), heading: 180).ToMesh();
 
     /// <summary>A low barrier along z.</summary>
     public static Mesh Fence { get; } = RoadBlock().ToMesh();

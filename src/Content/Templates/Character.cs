@@ -46,6 +46,7 @@ internal static class Character
         root.Add(new CharacterActing
         {
             Animator = body.Add(new Animator { Graph = Clips.Character }),
+            Arm = hand.Transform.Parent!,
             Crash = root.AddEffect(Effects.Dust, z: 1),
         });
         return player;

@@ -3,7 +3,7 @@ using Game.Collectors;
 
 namespace Content.Templates.Acting;
 
-/// <summary>Leaves a machine's trap behind when it is gathered, and ducks it out of the way once it stands firing on the road.</summary>
+/// <summary>Puts a gathered machine's trap and bar away, and ducks it when the character reaches its firing position.</summary>
 internal sealed class MachineActing : Component
 {
     private const float DuckingDistance = 5.5f;
@@ -19,7 +19,7 @@ internal sealed class MachineActing : Component
     protected override void WhenCreated()
     {
         _machine = Get<CollectorCollectable>();
-        _machine.OnCollectableItemCollected += (_, _) => Trap?.SetActive(false);
+        _machine.OnCollectableItemCollected += (_, _) => PackUp();
     }
 
     protected override void EachFrame()
@@ -29,5 +29,11 @@ internal sealed class MachineActing : Component
 
         Transform.MoveYTo(DuckingDepth, DuckingSeconds).Eased(Ease.QuadIn);
         Enabled = false;
+    }
+
+    private void PackUp()
+    {
+        Trap?.SetActive(false);
+        _machine.LevelParent.SceneObject.SetActive(false);
     }
 }
