@@ -104,7 +104,7 @@ public class RendererTests
     }
 
     [Fact]
-    public void Sprites_keep_their_pixels_when_they_overflow_a_page_and_after_a_change_of_scene()
+    public void Sprites_keep_their_pixels_when_they_overflow_the_atlas_and_after_a_change_of_scene()
     {
         using var studio = new Studio();
         foreach (Color[] colors in new Color[][] { [Red, Green, Blue], [Blue, Red, Green] })

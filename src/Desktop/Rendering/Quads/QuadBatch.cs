@@ -5,7 +5,7 @@ using Texture = Engine.Graphics.Texture;
 
 namespace Desktop.Rendering.Quads;
 
-/// <summary>Collects flat, textured things of every kind and draws them in the order given, in one call for each atlas page.</summary>
+/// <summary>Collects flat, textured things of every kind and draws them in the order given, in one call.</summary>
 internal sealed class QuadBatch : IDisposable
 {
     private const int FirstCapacity = 8192;
@@ -21,7 +21,9 @@ internal sealed class QuadBatch : IDisposable
     private readonly uint _indexBuffer;
     private readonly List<QuadVertex> _vertices = new(FirstCapacity);
     private readonly List<int> _indices = new(2 * FirstCapacity);
-    private AtlasRegion _region;
+
+    /// <summary>Where the texture of the shape being added lies in the atlas.</summary>
+    private Rect _place;
 
     public QuadBatch(Gpu gpu)
     {
@@ -47,11 +49,11 @@ internal sealed class QuadBatch : IDisposable
     /// <summary>Starts a shape. Its indices count from the next vertex that is added.</summary>
     public void Begin(Texture texture, ReadOnlySpan<int> indices)
     {
-        var region = _atlas[texture];
-        if (region.Page != _region.Page)
+        var place = _atlas.PlaceOf(texture);
+        if (place is null)
             Flush();
 
-        _region = region;
+        _place = place ?? _atlas.GrowFor(texture);
         foreach (int index in indices)
             _indices.Add(_vertices.Count + index);
     }
@@ -62,7 +64,7 @@ internal sealed class QuadBatch : IDisposable
         float alpha = Scalar.Saturate(color.A * brush.Alpha);
         _vertices.Add(new QuadVertex(
             position,
-            _region.PointAt(uv),
+            _place.Min + uv * _place.Size,
             new Color(color.R * alpha, color.G * alpha, color.B * alpha, brush.IsAdditive ? 0 : alpha).Pack(),
             Vector3.Transform(position, brush.Clip.FromWorld).AsVector2(),
             brush.Shine.At(point.AsVector2()),
@@ -85,7 +87,7 @@ internal sealed class QuadBatch : IDisposable
         if (_indices.Count > 0)
         {
             _program.Use();
-            _region.Page.Bind();
+            _atlas.Bind();
             _gpu.Gl.BindVertexArray(_layout);
             _gpu.Fill<QuadVertex>(BufferTargetARB.ArrayBuffer, _vertexBuffer, CollectionsMarshal.AsSpan(_vertices));
             _gpu.Fill<int>(BufferTargetARB.ElementArrayBuffer, _indexBuffer, CollectionsMarshal.AsSpan(_indices));
