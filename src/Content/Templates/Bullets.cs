@@ -41,7 +41,7 @@ internal static class Bullets
     public static Template Number { get; } = new(() =>
     {
         var root = new SceneObject("Number bullet").With(new RigidBody());
-        var coin = root.AddChild(new SceneObject("Coin") { Tag = Tags.NumberBullet }).At(0, 0.4f, 0).Turned(15, 180, 0)
+        var coin = root.AddChild(new SceneObject("Coin") { Tag = Tags.NumberBullet }).Turned(15, 180, 0)
             .Showing(BulletModels.Number).With(new SphereCollider { Radius = Radius });
         var number = coin.Add(new NumberBullet
         {

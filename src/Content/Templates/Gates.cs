@@ -101,6 +101,8 @@ internal static class Gates
 
     private static GateController Gate(GateType type, int amount, Color color, Sprite icon)
     {
+        // Number bullets fly through below the number, so that both can be read.
+        float numberHeight = type is GateType.Digit or GateType.MultipleShot ? 2.45f : 1.85f;
         var root = new SceneObject($"{type} gate").Showing(GateModels.Frame, Posts, Gilding);
         root.AddPicture(new Vector3(-1.62f, GateModels.SignHeight, TitleDepth), new Vector2(0.95f), icon);
         var gate = new GateController
@@ -111,7 +113,7 @@ internal static class Gates
             _renderer = root.Get<MeshRenderer>(),
             _background = root.AddChild("Pane").ShowingPlain(GateModels.Pane, Spent).Get<MeshRenderer>(),
             _text = root.AddText(new Vector3(0.42f, GateModels.SignHeight, TitleDepth), size: 0.68f, width: 3.1f),
-            _valueText = root.AddText(new Vector3(0, 1.85f, -0.25f), size: 2.1f, width: GateModels.Width - 0.7f),
+            _valueText = root.AddText(new Vector3(0, numberHeight, -0.25f), size: 2.1f, width: GateModels.Width - 0.7f),
             _materialPositive = Finishes.Pane(color),
             _materialNegative = Harmful,
             _materialDisabled = Spent,
