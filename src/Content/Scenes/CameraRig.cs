@@ -26,7 +26,7 @@ internal static class CameraRig
 
         Add(GameState.Standby, CameraType.MainMenu, Shot(from: new(8.2f, 4.4f, -8.6f), at: new(0, 0.3f, -1)));
         Add(GameState.Play, CameraType.Gameplay, Chase(from: new(0, 10.2f, -14.2f), at: new(0, 0, 13.3f)));
-        Add(GameState.Finish, CameraType.Finish, Chase(from: new(2.6f, 12.5f, -13.2f), at: new(-0.9f, 0, 7.2f)));
+        Add(GameState.Finish, CameraType.Finish, Chase(from: new(1.6f, 12.5f, -13.6f), at: new(-0.7f, 0, 7)));
         Add(GameState.Win, CameraType.Won, Shot(from: new(6, 7.5f, -14), at: new(-2.6f, 3.8f, 2.6f)));
         Add(GameState.Fail, CameraType.Fail, Shot(from: new(7, 10, -10), at: new(0, -0.8f, 0)));
         return controller;
