@@ -59,7 +59,7 @@ internal static class Character
         var guns = GunModels.Rows.Select(row => model.AddChild("Gun model").ShowingMorph(row.Mesh).Hidden()).ToList();
         guns[0].SetActive(true);
 
-        var change = gun.AddEffect(Effects.Shockwave, y: GunModels.BarrelHeight, z: 1.4f);
+        var change = gun.AddEffect(Effects.Shockwave, y: GunModels.BarrelHeight + 0.6f, z: 1.4f);
         change.SceneObject.AddEffect(Effects.Twinkles);
         hand.Add(new EvolveSystem
         {

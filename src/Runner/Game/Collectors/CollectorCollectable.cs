@@ -10,8 +10,8 @@ using Game.NumberBullets;
 namespace Game.Collectors;
 
 /// <summary>
-/// A machine on the road. Bullets fill its bar and raise its level; at its last level, or when the character runs into
-/// it, it goes to the <see cref="Collector"/>, and in the mid-level phase it shoots its level back as number bullets.
+/// A machine on the road. Bullets fill its bar and raise its level. Once it is full or touched it goes to the
+/// <see cref="Collector"/>, and in the mid-level phase it shoots its level back as number bullets.
 /// </summary>
 public sealed class CollectorCollectable : Clickable
 {
