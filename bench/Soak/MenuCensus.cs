@@ -1,5 +1,4 @@
 using Content.Levels;
-using Core.Presentation.Upgrades;
 using Core.Services.Events;
 using Core.Services.Levels;
 
@@ -14,6 +13,7 @@ internal sealed class MenuCensus
 
     public int Differing { get; private set; }
 
+    /// <summary>To be called as the scene opens. From its first tick on, the numbers depend on money, dice and clicks too.</summary>
     public void Take(World world)
     {
         int level = world.Scenes.Current.Container.Resolve<ILevelManager>().Current;
@@ -33,12 +33,9 @@ internal sealed class MenuCensus
     private static Count CountIn(World world)
     {
         var scene = world.Scenes.Current;
-
-        // A card keeps one tween for as long as it is on offer, which depends on the money and not on the level.
-        int cardsOnOffer = scene.FindAll<IncrementalButton>().Count(card => card.button.Interactable);
         return new Count(
             scene.Container.Resolve<EventManager>().ListenerCount,
-            world.Tweens.Count - cardsOnOffer,
+            world.Tweens.Count,
             scene.Roots.Concat(world.Scenes.Lasting.Roots).Sum(root => ObjectsIn(root.Transform)));
     }
 

@@ -1,5 +1,6 @@
 using Content.Scenes;
 using Core.Foundation.Logging;
+using Core.Integration.Analytics;
 using Core.Services.Levels;
 
 namespace Bench.Soak;
@@ -17,9 +18,7 @@ internal static class SoakCommand
     {
         var errors = new ErrorCount();
         using var game = new Session();
-
-        // A player's log stays silent about the framework's errors; here they have to count.
-        QLogger.Use(new DevelopmentLogger());
+        ReportFrameworkErrors();
 
         var monkey = new Monkey(game.World.Pointer, Seed);
         var levels = game.Resolve<ILevelManager>();
@@ -40,8 +39,6 @@ internal static class SoakCommand
                 game.Tick();
             }
 
-            // The menu comes up in the scene's first tick.
-            game.Tick();
             census.Take(game.World);
             heap.Weigh(levelsPlayed: levels.Current - 1);
         }
@@ -54,6 +51,18 @@ internal static class SoakCommand
         Console.WriteLine($"menu_visits_compared: {census.Compared}");
         Console.WriteLine($"menu_visits_that_differ: {census.Differing}");
         return errors.Value + stuckRuns + census.Differing == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// A player's log stays silent about them; here they have to count. The attribution tokens, whose lack is reported as
+    /// one, are the publisher's to issue, so the soak issues some.
+    /// </summary>
+    private static void ReportFrameworkErrors()
+    {
+        QLogger.Use(new DevelopmentLogger());
+        var tokens = ZestoraDataEventManager.AttributionLevelTokens;
+        foreach (int level in tokens.Keys.ToList())
+            tokens[level] = $"soak-{level}";
     }
 
     private static bool PlaysToNextScene(Session game, Monkey monkey)
