@@ -20,7 +20,14 @@ public static class GameSetup
     public const float TickSeconds = 1f / 60;
 
     /// <summary>Starts the game on its loading screen.</summary>
-    public static World Start(DataFolder dataFolder) => Start(dataFolder, Campaign.Levels);
+    public static World Start(DataFolder dataFolder)
+    {
+        var world = Start(dataFolder, Campaign.Levels);
+
+        // The screen is covered during a load. Left to itself, the collector would hold up a picture in mid-run instead.
+        world.Scenes.Loaded += _ => GC.Collect();
+        return world;
+    }
 
     /// <summary>The same game with other levels.</summary>
     internal static World Start(DataFolder dataFolder, IEnumerable<Func<LevelPlan>> plans)
