@@ -23,12 +23,13 @@ internal static class SpeedCommand
         Console.WriteLine($"idle_bytes_per_tick: {IdleBytes.Measure(easel):0.###}");
 
         var run = FilmedRun.Measure(easel);
-        double emptyRoadSeconds = EmptyRoad.Measure(easel);
         Console.WriteLine($"play_bytes_per_tick: {run.BytesPerTick:0}");
         Console.WriteLine($"draw_calls: {run.DrawCalls}");
-        Console.WriteLine($"busiest_picture_ms: {run.BusiestPictureSeconds * TimeSpan.MillisecondsPerSecond:0.0}");
-        Console.WriteLine($"empty_road_picture_ms: {emptyRoadSeconds * TimeSpan.MillisecondsPerSecond:0.0}");
-        Console.WriteLine($"picture_ratio: {run.BusiestPictureSeconds / emptyRoadSeconds:0.00}");
+
+        var pictures = PictureTimes.Measure(easel, run);
+        Console.WriteLine($"busiest_picture_ms: {pictures.Busiest * TimeSpan.MillisecondsPerSecond:0.0}");
+        Console.WriteLine($"empty_road_picture_ms: {pictures.EmptyRoad * TimeSpan.MillisecondsPerSecond:0.0}");
+        Console.WriteLine($"picture_ratio: {pictures.Busiest / pictures.EmptyRoad:0.00}");
         Console.WriteLine($"level_load_ticks: {LevelLoad.Measure(easel):0.0}");
         return errors.Value == 0 ? 0 : 1;
     }

@@ -13,5 +13,7 @@ internal static class Timing
     }
 
     public static double MedianOf(int repeats, Func<double> measure) =>
-        Enumerable.Range(0, repeats).Select(_ => measure()).Order().ElementAt(repeats / 2);
+        MedianOf([.. Enumerable.Range(0, repeats).Select(_ => measure())]);
+
+    public static double MedianOf(double[] values) => values.Order().ElementAt(values.Length / 2);
 }
