@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private GameWindow(SDL_WindowFlags flags)
     {
+        DriverHeap.KeepFreedMemory();
         StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
