@@ -13,7 +13,7 @@ internal sealed class MenuCensus
 
     public int Differing { get; private set; }
 
-    /// <summary>To be called as the scene opens. From its first tick on, the numbers depend on money, dice and clicks too.</summary>
+    /// <summary>To be called as the scene opens. From its first tick on, money, dice and clicks add to the numbers.</summary>
     public void Take(World world)
     {
         int level = world.Scenes.Current.Container.Resolve<ILevelManager>().Current;

@@ -4,7 +4,7 @@ using Game.Character;
 
 namespace Bench.Speed;
 
-/// <summary>The seconds of the run's busiest picture, and of a picture of the same road with nothing on it and the gun quiet.</summary>
+/// <summary>The seconds of the run's busiest picture, and of the same road with nothing on it and the gun quiet.</summary>
 /// <remarks>
 /// The slowest of thousands of timings says more about the machine's other work than about the picture. So the slowest
 /// picture of each second is timed again in several rounds, in turn with the empty road, and costs the least it ever took.
@@ -51,7 +51,8 @@ internal sealed record PictureTimes(double Busiest, double EmptyRoad)
     private static void TimeEmptyRoad(Easel easel, double[] least)
     {
         using var game = new LastLevel();
-        foreach (var piece in game.Spawner.CurrentModel!.Transform.Children.Where(child => child.SceneObject.Name != Landscape.Name))
+        var level = game.Spawner.CurrentModel!.Transform;
+        foreach (var piece in level.Children.Where(child => child.SceneObject.Name != Landscape.Name))
             piece.SceneObject.Destroy();
 
         game.Resolve<EventManager>().TriggerGameStateChange(GameState.Play);

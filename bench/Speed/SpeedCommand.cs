@@ -38,7 +38,8 @@ internal static class SpeedCommand
 
     private static int RunOnVirtualDisplay()
     {
-        using var again = Process.Start("xvfb-run", ["--auto-servernum", "dotnet", typeof(SpeedCommand).Assembly.Location, "speed"]);
+        string program = typeof(SpeedCommand).Assembly.Location;
+        using var again = Process.Start("xvfb-run", ["--auto-servernum", "dotnet", program, "speed"]);
         again.WaitForExit();
         return again.ExitCode;
     }

@@ -85,6 +85,7 @@ internal sealed class FrameTarget(GL gl) : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
         var filter = to.Height == _height ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
-        gl.BlitFramebuffer(0, 0, _width, _height, to.X, to.Y, to.X + to.Width, to.Y + to.Height, ClearBufferMask.ColorBufferBit, filter);
+        gl.BlitFramebuffer(
+            0, 0, _width, _height, to.X, to.Y, to.X + to.Width, to.Y + to.Height, ClearBufferMask.ColorBufferBit, filter);
     }
 }

@@ -18,7 +18,8 @@ internal static unsafe class DriverHeap
     /// <summary>Does nothing where the C library has no such settings.</summary>
     public static void KeepFreedMemory()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint export))
+        nint program = NativeLibrary.GetMainProgramHandle();
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(program, "mallopt", out nint export))
             return;
 
         var set = (delegate* unmanaged<int, int, int>)export;
