@@ -8,8 +8,8 @@ internal static class LevelsCommand
     public static int Run()
     {
         var errors = new ErrorCount();
-        using var session = new Session();
-        var trials = LevelTrial.OfCampaign(new Playthrough(session.World));
+        using var game = new BenchGame();
+        var trials = LevelTrial.OfCampaign(new Playthrough(game.World));
         foreach (var run in trials.SelectMany(trial => trial.Runs))
             Print(run);
 

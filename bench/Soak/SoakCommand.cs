@@ -17,7 +17,7 @@ internal static class SoakCommand
     public static int Run()
     {
         var errors = new ErrorCount();
-        using var game = new Session();
+        using var game = new BenchGame();
         ReportFrameworkErrors();
 
         var monkey = new Monkey(game.World.Pointer, Seed);
@@ -65,12 +65,12 @@ internal static class SoakCommand
             tokens[level] = $"soak-{level}";
     }
 
-    private static bool PlaysToNextScene(Session game, Monkey monkey)
+    private static bool PlaysToNextScene(BenchGame game, Monkey monkey)
     {
         var scene = game.Scene;
         for (int ticks = 0; game.Scene == scene; ticks++)
         {
-            if (ticks > Session.TicksIn(StuckAfterSeconds))
+            if (ticks > BenchGame.TicksIn(StuckAfterSeconds))
                 return false;
             monkey.Act();
             game.Tick();

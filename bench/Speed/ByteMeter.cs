@@ -1,7 +1,7 @@
 namespace Bench.Speed;
 
 /// <summary>Ticks and draws a game, and keeps count of what that allocates.</summary>
-internal sealed class ByteMeter(Session game, Easel easel)
+internal sealed class ByteMeter(BenchGame game, Easel easel)
 {
     private long _bytes;
     private int _ticks;

@@ -3,7 +3,9 @@ namespace Bench.Speed;
 /// <summary>What engine and renderer allocate in a tick while the menu stands.</summary>
 internal static class IdleBytes
 {
-    /// <summary>A mesh or a sprite goes to the GPU when it is first seen, and the menu's twinkles come one after another.</summary>
+    /// <summary>
+    /// A mesh or a sprite goes to the GPU when it is first seen, and the menu's twinkles come one after another.
+    /// </summary>
     private const float FirstSightSeconds = 3;
 
     private const float Seconds = 10;
@@ -11,10 +13,10 @@ internal static class IdleBytes
     public static double Measure(Easel easel)
     {
         using var game = new LastLevel();
-        Session.Repeat(FirstSightSeconds, new ByteMeter(game, easel).TickAndDraw);
+        BenchGame.Repeat(FirstSightSeconds, new ByteMeter(game, easel).TickAndDraw);
 
         var meter = new ByteMeter(game, easel);
-        Session.Repeat(Seconds, meter.TickAndDraw);
+        BenchGame.Repeat(Seconds, meter.TickAndDraw);
         return meter.BytesPerTick;
     }
 }

@@ -7,7 +7,7 @@ using Tests.Play.Players;
 namespace Bench.Speed;
 
 /// <summary>A game that stands at the menu of the campaign's last level, with every upgrade bought.</summary>
-internal sealed class LastLevel : Session
+internal sealed class LastLevel : BenchGame
 {
     private const float MenuEntranceSeconds = 2;
     private const float CelebrationSeconds = 3;
@@ -24,7 +24,7 @@ internal sealed class LastLevel : Session
     public LevelSpawner Spawner => Scene.FindAll<LevelSpawner>().Single();
 
     /// <summary>The good player's run, from the start button to the end of the confetti. It is the same every time.</summary>
-    /// <param name="tick">Calls <see cref="Session.Tick"/>, and measures.</param>
+    /// <param name="tick">Calls <see cref="BenchGame.Tick"/>, and measures.</param>
     public void Play(Action tick)
     {
         if (!new Playthrough(World, tick).Run(new GoodPlayer()).Won)

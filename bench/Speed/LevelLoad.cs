@@ -3,7 +3,9 @@ using Core.Services.Levels;
 
 namespace Bench.Speed;
 
-/// <summary>The time to load the level again, in ticks: from the request until the new scene's first tick has been drawn.</summary>
+/// <summary>
+/// The time to load the level again, in ticks: from the request until the new scene's first tick has been drawn.
+/// </summary>
 internal static class LevelLoad
 {
     private const int Loads = 21;

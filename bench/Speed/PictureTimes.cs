@@ -21,7 +21,7 @@ internal sealed record PictureTimes(double Busiest, double EmptyRoad)
     public static PictureTimes Measure(Easel easel, FilmedRun run)
     {
         var busy = run.PictureSeconds.Index()
-            .Chunk(Session.TicksIn(seconds: 1))
+            .Chunk(BenchGame.TicksIn(seconds: 1))
             .Select(second => second.MaxBy(picture => picture.Item))
             .ToDictionary();
         double[] empty = [.. Enumerable.Repeat(double.PositiveInfinity, EmptyPictures)];
@@ -57,11 +57,11 @@ internal sealed record PictureTimes(double Busiest, double EmptyRoad)
 
         game.Resolve<EventManager>().TriggerGameStateChange(GameState.Play);
         game.Resolve<PlayerController>().FireController.fireRate = 0;
-        Session.Repeat(RunUpSeconds, game.Tick);
+        BenchGame.Repeat(RunUpSeconds, game.Tick);
 
         for (int i = 0; i < least.Length; i++)
         {
-            Session.Repeat(seconds: 1, game.Tick);
+            BenchGame.Repeat(seconds: 1, game.Tick);
             least[i] = DrawAgain(easel, game.World, least[i]);
         }
     }

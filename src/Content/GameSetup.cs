@@ -32,7 +32,8 @@ public static class GameSetup
     /// <summary>The same game with other levels.</summary>
     internal static World Start(DataFolder dataFolder, IEnumerable<Func<LevelPlan>> plans)
     {
-        var levels = new LevelSo { LevelList = [.. plans.Select(plan => new Level { Object = new Template(() => plan().Build()) })] };
+        var templates = plans.Select(plan => new Template(() => plan().Build()));
+        var levels = new LevelSo { LevelList = [.. templates.Select(template => new Level { Object = template })] };
         var world = new World(dataFolder) { PhysicsStep = TickSeconds };
         world.Scenes.Register("LoadingScene", LoadingScene.Build);
         world.Scenes.Register(LevelScene.Name, scene => LevelScene.Build(scene, levels));
@@ -49,10 +50,13 @@ public static class GameSetup
             _type = LevelSystemType.SingleScene,
             _singleSceneBasedSettings = new SingleSceneBasedLevelSettings { sceneName = LevelScene.Name },
         },
-        new RemoteConfigInstaller { remoteConfigKeys = new RemoteConfigKeys { incrementalKeys = new IncrementalRemoteConfigKeys() } },
+        new RemoteConfigInstaller { remoteConfigKeys = new() { incrementalKeys = new IncrementalRemoteConfigKeys() } },
         new GameSettingsInstaller { gameSettings = new GameSettings() },
         new DebugPanelInstaller(),
         new AudioInstaller { audioClips = SoundTable.Create() },
-        new InputSystemInstaller { module = new FreeTouchInputModule { _isActive = true, _maxOffset = 100, _sensitivity = 1, _clampOffset = Lane.Band } },
+        new InputSystemInstaller
+        {
+            module = new FreeTouchInputModule { _isActive = true, _maxOffset = 100, _sensitivity = 1, _clampOffset = Lane.Band },
+        },
     ];
 }

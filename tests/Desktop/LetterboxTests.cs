@@ -23,6 +23,7 @@ public class LetterboxTests
     [InlineData(3840, 2160, 1215, 2160)]
     [InlineData(9000, 16000, 1215, 2160)]
     [InlineData(32000, 960, 540, 960)]
-    public void Only_a_huge_window_gets_a_picture_smaller_than_its_place(int windowWidth, int windowHeight, int width, int height) =>
+    public void Only_a_huge_window_gets_a_picture_smaller_than_its_place(int windowWidth, int windowHeight, int width,
+        int height) =>
         Assert.Equal((width, height), Letterbox.Fit(Screen.DefaultSize, windowWidth, windowHeight).PictureSize);
 }

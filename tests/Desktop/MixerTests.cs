@@ -61,7 +61,8 @@ public sealed class MixerTests : IDisposable
 
     private AudioSource Play(float[] samples, float volume = 1, bool loops = false)
     {
-        var source = _test.Scene.Add("Sound").Add(new AudioSource { Clip = new AudioClip(samples), Volume = volume, Loops = loops });
+        var source = _test.Scene.Add("Sound")
+            .Add(new AudioSource { Clip = new AudioClip(samples), Volume = volume, Loops = loops });
         source.Play();
         return source;
     }

@@ -33,7 +33,13 @@ public class RendererTests
     public void The_sun_adds_to_the_ambient_light_except_in_shadow_and_fog_swallows_what_is_far()
     {
         using var studio = new Studio();
-        var sky = new SkyMaterial { SunDirection = new(0.6f, 0, 0.8f), Sunlight = Red, LightFromAbove = Green, LightFromBelow = Blue };
+        var sky = new SkyMaterial
+        {
+            SunDirection = new(0.6f, 0, 0.8f),
+            Sunlight = Red,
+            LightFromAbove = Green,
+            LightFromBelow = Blue,
+        };
         (sky.Zenith, sky.Horizon, sky.Nadir) = (Color.Black, Color.Black, Color.Black);
         studio.Scene.Atmosphere.Sky = sky;
         studio.AddSquare(new Vector3(0, 0, 14), new Material(), size: 6);
@@ -128,7 +134,8 @@ public class RendererTests
     {
         using var studio = new Studio();
         var screen = studio.AddScreen();
-        static Texture Halves(Color left, Color right) => new(8, 1, [.. Enumerable.Range(0, 8).Select(x => (x < 4 ? left : right).Pack())]);
+        static Texture Halves(Color left, Color right) =>
+            new(8, 1, [.. Enumerable.Range(0, 8).Select(x => (x < 4 ? left : right).Pack())]);
         var split = new Sprite(Halves(Red, Red)) { AlphaTexture = Halves(Color.White, Color.Black) };
         var late = new Sprite(new Rect(4, 0, 4, 1));
         AddRect(screen, new(540, 200), new(800, 200), new SlicedFilledImage { sprite = split });

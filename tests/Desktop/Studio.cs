@@ -78,7 +78,8 @@ public sealed class Studio : IDisposable
         _picture = Renderer.ReadPicture();
     }
 
-    public Color ColorAt(Vector2 screenPoint) => _picture![(int)screenPoint.X / Reduction, (int)screenPoint.Y / Reduction].Unpack();
+    public Color ColorAt(Vector2 screenPoint) =>
+        _picture![(int)screenPoint.X / Reduction, (int)screenPoint.Y / Reduction].Unpack();
 
     public void Expect(Color color, Vector2 screenPoint) => Assert.True(
         Vector4.Distance(color.ToVector(), ColorAt(screenPoint).ToVector()) < 0.02f,

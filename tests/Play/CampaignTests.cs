@@ -2,7 +2,9 @@ using Tests.Play.Players;
 
 namespace Tests.Play;
 
-/// <summary>When one of these fails after a change to the balance, the bench's <c>levels</c> command shows the whole picture.</summary>
+/// <summary>
+/// When one of these fails after a change to the balance, the bench's <c>levels</c> command shows the whole picture.
+/// </summary>
 public class CampaignTests(PlayedCampaign campaign) : IClassFixture<PlayedCampaign>
 {
     private const int Last = 5;
@@ -10,7 +12,8 @@ public class CampaignTests(PlayedCampaign campaign) : IClassFixture<PlayedCampai
     [Fact]
     public void Every_player_comes_to_a_win_or_a_fail_on_every_level_without_an_error()
     {
-        Assert.Equal(Enumerable.Range(1, 20).SelectMany(level => new[] { level, level, level }), campaign.Runs.Select(run => run.Level));
+        Assert.Equal(
+            Enumerable.Range(1, 20).SelectMany(level => new[] { level, level, level }), campaign.Runs.Select(run => run.Level));
         Assert.Empty(campaign.Errors);
     }
 

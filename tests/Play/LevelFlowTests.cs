@@ -70,7 +70,8 @@ public class LevelFlowTests
         game.Click(game.StartButton);
         game.WaitFor(game.RetryButton);
         Assert.Equal(collected, game.Money.collectedAmount);
-        Assert.Equal([GameState.Standby, GameState.Play, GameState.Fail, GameState.Standby, GameState.Play, GameState.Fail], game.States);
+        Assert.Equal(
+            [GameState.Standby, GameState.Play, GameState.Fail, GameState.Standby, GameState.Play, GameState.Fail], game.States);
     }
 
     [Theory]
@@ -144,7 +145,8 @@ public class LevelFlowTests
 
     private static Func<LevelPlan> Sprint() => TestGame.Road(length: 20, (5, MoneyTrail(Lane.Middle, count: 3)));
 
-    private static Func<LevelPlan> Trap() => TestGame.Road(length: 40, (5, MoneyTrail(Lane.Middle, count: 3)), (20, Pit(Lane.Middle)));
+    private static Func<LevelPlan> Trap() =>
+        TestGame.Road(length: 40, (5, MoneyTrail(Lane.Middle, count: 3)), (20, Pit(Lane.Middle)));
 
     private static Func<LevelPlan> WithGate(int amount) => TestGame.Road(length: 40, (20, Gate(Lane.Middle, FireRate(amount))));
 }

@@ -22,7 +22,9 @@ public class LevelRuleTests
     /// <summary>The first numbers meet the character about 20 into the phase; an earlier gate would be passed unused.</summary>
     private const float EarliestNumberGate = 25;
 
-    /// <summary>A gathered machine hops and travels for about a second and a half, in which a fast zone covers this much.</summary>
+    /// <summary>
+    /// A gathered machine hops and travels for about a second and a half, in which a fast zone covers this much.
+    /// </summary>
     private const float MachineHeadStart = 21;
 
     private const float CollectorAt = 60;
@@ -63,7 +65,8 @@ public class LevelRuleTests
         using var world = TestWorld.With();
         var namesByLevel = Campaign.Levels.Select(plan => NamesIn(plan().Build().Transform).ToHashSet()).ToList();
 
-        Assert.All(FirstAppearances, piece => Assert.Equal(piece.Value, namesByLevel.FindIndex(names => names.Contains(piece.Key)) + 1));
+        Assert.All(FirstAppearances,
+            piece => Assert.Equal(piece.Value, namesByLevel.FindIndex(names => names.Contains(piece.Key)) + 1));
     }
 
     [Theory]
@@ -77,7 +80,8 @@ public class LevelRuleTests
         // Raising Play again would add the upgrades a second time.
         Assert.All(triggers, trigger => Assert.Equal(GameState.Fail, trigger._stateToTrigger));
         Assert.True(number >= FirstLevelThatCanBeLost || triggers is []);
-        Assert.All(level.FindAllBelow<BoxCollider>(), box => Assert.True(box.Size.Z > Bullets.Speed * GameSetup.TickSeconds, $"{box} is too thin"));
+        Assert.All(level.FindAllBelow<BoxCollider>(),
+            box => Assert.True(box.Size.Z > Bullets.Speed * GameSetup.TickSeconds, $"{box} is too thin"));
         foreach (var sideLock in level.FindAllBelow<SideMovementLocker>())
             AssertNoNeedToSteerAfter(ZOf(sideLock), level);
         foreach (var collector in level.FindAllBelow<Collector>())
@@ -133,7 +137,8 @@ public class LevelRuleTests
     {
         Assert.DoesNotContain(level.FindAllBelow<GameStateTrigger>(), pit => ZOf(pit) > z);
         Assert.DoesNotContain(level.FindAllBelow<ObstacleController>(), obstacle => ZOf(obstacle) > z && !obstacle.IsEnemy);
-        Assert.DoesNotContain(level.FindAllBelow<Interactable>(), piece => ZOf(piece) > z && piece.Transform.Position.X != Lane.Middle);
+        Assert.DoesNotContain(
+            level.FindAllBelow<Interactable>(), piece => ZOf(piece) > z && piece.Transform.Position.X != Lane.Middle);
     }
 
     private static void AssertSoundPhase(Collector collector, SceneObject level)
@@ -142,22 +147,27 @@ public class LevelRuleTests
         var inPhase = level.FindAllBelow<Interactable>().FindAll(piece => ZOf(piece) > start && ZOf(piece) < start + PhaseLength);
         var gates = inPhase.OfType<GateController>().ToList();
 
-        Assert.All(collector.SceneObject.FindAllBelow<CollectorCollectable>(), machine => Assert.InRange(ZOf(machine), 0, start - MachineHeadStart));
+        Assert.All(collector.SceneObject.FindAllBelow<CollectorCollectable>(),
+            machine => Assert.InRange(ZOf(machine), 0, start - MachineHeadStart));
         Assert.All(gates, gate => Assert.InRange(ZOf(gate) - start, EarliestNumberGate, FiringLine - 10));
 
         // The gun is quiet here.
-        Assert.DoesNotContain(inPhase, piece => piece is EvolveSmasher or MoneyCage or LevelEndController or ObstacleController { IsEnemy: true });
+        Assert.DoesNotContain(
+            inPhase, piece => piece is EvolveSmasher or MoneyCage or LevelEndController or ObstacleController { IsEnemy: true });
         Assert.All(gates, gate => Assert.True(gate.Type is GateType.Digit or GateType.MultipleShot));
 
         // An empty machine fires ones; the worst way through the gates may cancel them, but not shrink the gun.
         Assert.InRange(gates.Sum(gate => Math.Min(gate.Amount, 0)), -1, 0);
     }
 
-    /// <summary>What each frame's catch adds to the gun on a stretch of the phase, with two empty machines and the gates at 57.</summary>
+    /// <summary>
+    /// What each frame's catch adds to the gun on a stretch of the phase, with two empty machines and the gates at 57.
+    /// </summary>
     private static List<int> CatchNumbers(float x, SceneObject gates, float from, float to)
     {
         using var game = TestGame.Standing(
-            (10, Machine(Lane.Middle, capacity: 9)), (20, Machine(Lane.Middle, capacity: 9)), (CollectorAt, Collector()), (CollectorAt + 57, gates));
+            (10, Machine(Lane.Middle, capacity: 9)), (20, Machine(Lane.Middle, capacity: 9)), (CollectorAt, Collector()),
+            (CollectorAt + 57, gates));
         game.RunTo(30);
         game.Drag(x / GameSetup.TickSeconds);
         game.RunTo(CollectorAt + from);

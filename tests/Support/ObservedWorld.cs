@@ -8,7 +8,10 @@ using Core.Services.Storage;
 
 namespace Tests.Support;
 
-/// <summary>A world with the project's services within reach, which records what the player hears and feels and what is reported.</summary>
+/// <summary>
+/// A world with the project's services within reach, which records what the player hears and feels and what is
+/// reported.
+/// </summary>
 public abstract class ObservedWorld : TestWorld
 {
     protected ObservedWorld(TemporaryFolder? folder, Func<DataFolder, World> makeWorld) : base(folder, makeWorld)

@@ -37,7 +37,9 @@ public sealed class ServicesWorld : ObservedWorld
     public static new ServicesWorld With(Action<Scene>? build = null, params Installer[] projectInstallers) =>
         In(folder: null, build, projectInstallers);
 
-    /// <summary>The same in a prepared folder: one with a save file, say, or with the debug panel on, which turns logging on.</summary>
+    /// <summary>
+    /// The same in a prepared folder: one with a save file, say, or with the debug panel on, which turns logging on.
+    /// </summary>
     public static ServicesWorld In(TemporaryFolder? folder, Action<Scene>? build = null, params Installer[] projectInstallers)
     {
         var test = new ServicesWorld(folder);

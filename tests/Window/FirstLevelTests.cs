@@ -22,7 +22,8 @@ public class FirstLevelTests
         game.Drag(from: new Vector2(400, 900), to: new Vector2(1800, 900));
         game.WaitToSee("the gun on the right", sight => sight.GunX > 700);
 
-        game.WaitToSee("the win panel", sight => HighScore() > 0 && sight.ShowsBanner && sight.ShowsMainButton, withinSeconds: 400);
+        game.WaitToSee(
+            "the win panel", sight => HighScore() > 0 && sight.ShowsBanner && sight.ShowsMainButton, withinSeconds: 400);
         game.Click(RunningGame.MainButton, times: 2);
         game.WaitToSee("the screen closing", sight => !sight.ShowsMainButton);
         game.WaitToSee("the next menu", sight => sight.ShowsMainButton);

@@ -19,10 +19,12 @@ public sealed class VirtualDisplay : IDisposable
         RequireTools("Xvfb", "xdotool");
         _screenFolder = Directory.CreateTempSubdirectory("gatefire-screen-");
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _screenFolder.FullName, "-nocursor", "-noreset"];
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _screenFolder.FullName, "-nocursor",
+                "-noreset"];
         var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         _server = Process.Start(start)!;
-        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_server.StandardError.ReadToEnd()));
+        Name = ":" + (
+            _server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_server.StandardError.ReadToEnd()));
         _server.BeginErrorReadLine();
     }
 
@@ -31,14 +33,20 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool on this display and answers what it printed.</summary>
     public string Tool(string arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var start = new ProcessStartInfo("xdotool", arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name }
+        };
         using var tool = Process.Start(start)!;
         string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return output.Trim();
     }
 
-    /// <summary>What the screen shows now. The server keeps it in a file: a header, a colour table, then rows from the top.</summary>
+    /// <summary>
+    /// What the screen shows now. The server keeps it in a file: a header, a colour table, then rows from the top.
+    /// </summary>
     public Picture Look()
     {
         const int RowLengthField = 12, ColorCountField = 19, BytesPerColor = 12, BytesPerPixel = 4;

@@ -32,7 +32,8 @@ internal static class DebugPanelSkin
 
     private static Shape Chevron => Line(Stroke, -10, 25, 15, 0, -10, -25);
 
-    private static Shape Spanner => (Circle(0, 22, 22).Melted(Line(Stroke, 0, 10, 0, -36), 3) - Line(16, 0, 26, 0, 50)).Turned(-45);
+    private static Shape Spanner =>
+        (Circle(0, 22, 22).Melted(Line(Stroke, 0, 10, 0, -36), 3) - Line(16, 0, 26, 0, 50)).Turned(-45);
 
     /// <summary>Raised a little, because a key's face lies above its middle.</summary>
     private static Sprite Glyph(Shape shape) =>

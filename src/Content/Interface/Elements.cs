@@ -4,7 +4,9 @@ using Core.Presentation.Widgets;
 
 namespace Content.Interface;
 
-/// <summary>The words that layouts are written in. Positions count from the middle of the parent, unless said otherwise.</summary>
+/// <summary>
+/// The words that layouts are written in. Positions count from the middle of the parent, unless said otherwise.
+/// </summary>
 internal static class Elements
 {
     private const float OutlineShare = 0.11f;
@@ -51,7 +53,9 @@ internal static class Elements
             return parent;
         }
 
-        /// <summary>A child in the same place that carries the motion, so that two motions never fight over one transform.</summary>
+        /// <summary>
+        /// A child in the same place that carries the motion, so that two motions never fight over one transform.
+        /// </summary>
         public SceneObject Moving(Component motion) => parent.Layer(motion.GetType().Name).With(motion);
 
         public Image Picture(string name, Sprite? sprite, float x, float y, float width, float height, Color? tint = null) =>

@@ -28,7 +28,8 @@ internal sealed class FlyingNotes : Component
         for (int i = 0; i < Count; i++)
         {
             var (sin, cos) = MathF.SinCos(i * GoldenAngle);
-            Fly(SceneObject.Icon(ParticleSprites.Note, 0, 0, Size).Transform, new Vector2(cos, sin) * Scatter, Seconds + i * Stagger);
+            Fly(SceneObject.Icon(ParticleSprites.Note, 0, 0, Size).Transform, new Vector2(cos, sin) * Scatter,
+                Seconds + i * Stagger);
         }
     }
 

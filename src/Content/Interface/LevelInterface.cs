@@ -10,7 +10,9 @@ public sealed record LevelInterface(TextLabel FireRateValue, TextLabel RangeValu
     private const float FadeSeconds = 0.15f;
     private const float StatSpacing = 300;
 
-    /// <summary>Adds it to a scene that is being built, and binds the panel controller and the transition in its container.</summary>
+    /// <summary>
+    /// Adds it to a scene that is being built, and binds the panel controller and the transition in its container.
+    /// </summary>
     public static LevelInterface AddTo(Scene scene, EvolveSO eras)
     {
         scene.Add("Event system").Add<EventSystem>();

@@ -46,5 +46,6 @@ internal static class OverlayLayout
     private static Image AddCurtain(SceneObject hole, Color colour) =>
         AddSheet(hole.With(new Mask { IsRound = true, IsHole = true }), colour);
 
-    private static Image AddSheet(SceneObject parent, Color colour) => parent.Picture("Sheet", null, 0, 0, OpenHole, OpenHole, colour);
+    private static Image AddSheet(SceneObject parent, Color colour) =>
+        parent.Picture("Sheet", null, 0, 0, OpenHole, OpenHole, colour);
 }

@@ -5,7 +5,9 @@ using Game.Panels;
 
 namespace Content.Interface;
 
-/// <summary>During the run: the level, the money, and the era bar, for which the gun bar stands in during the mid-level phase.</summary>
+/// <summary>
+/// During the run: the level, the money, and the era bar, for which the gun bar stands in during the mid-level phase.
+/// </summary>
 internal static class RunLayout
 {
     /// <summary>The length that the bar's controller moves the follower along.</summary>

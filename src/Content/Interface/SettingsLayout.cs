@@ -16,7 +16,8 @@ internal static class SettingsLayout
         var tray = menu.Group("Options").With(new Entrance { Seconds = 0.25f, FromScale = 0.3f });
         var backing = tray.Group("Tray", 0, -KeySpacing, KeySize + 44, KeySize + 2 * KeySpacing + 48);
         backing.Add(new Image { Sprite = Shapes.Pill, Color = Tone.Ink, BorderScale = 0.9f });
-        backing.Layer("Lining", margin: -7).Add(new Image { Sprite = Shapes.Pill, Color = Tone.White.Bottom, BorderScale = 0.8f });
+        backing.Layer("Lining", margin: -7)
+            .Add(new Image { Sprite = Shapes.Pill, Color = Tone.White.Bottom, BorderScale = 0.8f });
         var (soundButton, sound) = AddSwitch(tray, "Sound", Icons.Sound, Icons.SoundOff, row: 1);
         var (vibrationButton, vibration) = AddSwitch(tray, "Vibration", Icons.Vibration, Icons.VibrationOff, row: 2);
         var (toggle, _) = AddKey(menu, "Toggle", Icons.Settings, row: 0);

@@ -2,7 +2,10 @@ using Core.Services.Events;
 
 namespace Content.Interface;
 
-/// <summary>Keeps the gun's numbers above the cards in the menu, at the foot of the screen in the run, and out of sight after it.</summary>
+/// <summary>
+/// Keeps the gun's numbers above the cards in the menu, at the foot of the screen in the run, and out of sight after
+/// it.
+/// </summary>
 internal sealed class StatsDock : Component
 {
     public const float MenuY = 532;
@@ -25,6 +28,7 @@ internal sealed class StatsDock : Component
             return;
 
         _slide?.Kill();
-        _slide = Transform.LocalMoveYTo(state is GameState.Win or GameState.Fail ? AwayY : RunY, SlideSeconds).Eased(Ease.CubicOut);
+        _slide = Transform.LocalMoveYTo(state is GameState.Win or GameState.Fail ? AwayY : RunY, SlideSeconds)
+            .Eased(Ease.CubicOut);
     }
 }

@@ -35,7 +35,8 @@ internal static class UpgradeCardLayout
         var currency = face.Icon(Icons.Money, -60, PriceY + 5, 62);
         var price = face.Label("Price", "", 30, PriceY + 7, width: 116, size: 46);
         var max = face.Label("Max", "MAX", 0, PriceY + 7, width: 180, size: 50);
-        var arrow = face.Icon(Icons.Upgrade, -84, 78, 62).SceneObject.With(new IdleMotion { Period = 0.8f, Drift = new Vector2(0, 7) });
+        var arrow = face.Icon(Icons.Upgrade, -84, 78, 62)
+            .SceneObject.With(new IdleMotion { Period = 0.8f, Drift = new Vector2(0, 7) });
 
         button.SceneObject.Add(new IncrementalButton
         {
@@ -57,7 +58,8 @@ internal static class UpgradeCardLayout
             priceLabel = price,
             maxLabel = max,
         });
-        button.SceneObject.Add(new UpgradeCardTrim { Button = button, Currency = currency, PricePlate = pricePlate, Arrow = arrow });
+        button.SceneObject.Add(
+            new UpgradeCardTrim { Button = button, Currency = currency, PricePlate = pricePlate, Arrow = arrow });
     }
 
     /// <summary>A table of the sprite that the image shows in each state.</summary>

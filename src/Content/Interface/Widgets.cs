@@ -26,7 +26,8 @@ internal static class Widgets
     {
         const float Width = 620, Height = 190, LetterWidth = 66, IconSize = 104;
         var button = panel.GroupAt($"{caption} button", MainButtonCentre.X, MainButtonCentre.Y, Width, Height).AsButton();
-        var face = button.SceneObject.Moving(new Entrance { Delay = delay }).Moving(new IdleMotion { Swell = 0.03f, Period = 1.3f });
+        var face = button.SceneObject.Moving(new Entrance { Delay = delay })
+            .Moving(new IdleMotion { Swell = 0.03f, Period = 1.3f });
         face.Plate(Plates.Button(tone), 0, 0, Width, Height).Shining();
 
         float captionWidth = MathF.Min(caption.Length * LetterWidth, Width - IconSize - 130);

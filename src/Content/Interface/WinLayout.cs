@@ -18,7 +18,8 @@ internal static class WinLayout
         var reward = panel.GroupAt("Reward", Widgets.Middle, RewardY).With(new Entrance { Delay = 0.4f });
         reward.Plate(Plates.Well, 20, 0, 420, 124);
         reward.Icon(Icons.Money, -170, 4, 176).SceneObject.Add(new IdleMotion { RockDegrees = 5 });
-        var amount = reward.Label("Amount", "0", 62, 3, width: 260, size: 88, Tone.Gold.Top).ShowMoney(CurrencyStashType.Collected);
+        var amount = reward.Label("Amount", "0", 62, 3, width: 260, size: 88, Tone.Gold.Top)
+            .ShowMoney(CurrencyStashType.Collected);
         panel.AddMoneyCounter(CurrencyStashType.All);
 
         var button = panel.AddMainButton("CONTINUE", Icons.Play, Tone.Green, delay: 0.25f);

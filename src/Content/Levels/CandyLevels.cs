@@ -8,7 +8,9 @@ using static Content.Templates.Zones;
 
 namespace Content.Levels;
 
-/// <summary>Levels 16 to 20 mix everything. Each has enough for the last gun and the last era, for a player who wastes little.</summary>
+/// <summary>
+/// Levels 16 to 20 mix everything. Each has enough for the last gun and the last era, for a player who wastes little.
+/// </summary>
 internal static class CandyLevels
 {
     public static Func<LevelPlan>[] All => [SugarRush, Jawbreakers, SweetShop, LiquoriceTwist, CherryOnTop];

@@ -113,7 +113,9 @@ internal static class CanyonLevels
         { 289, GatePair(FireRate(-25), Range(+10)) },
     };
 
-    /// <summary>The first pits: one in plain sight, then one beside every prize, and at last one in the middle of the road.</summary>
+    /// <summary>
+    /// The first pits: one in plain sight, then one beside every prize, and at last one in the middle of the road.
+    /// </summary>
     private static LevelPlan MindTheGap() => new(Themes.Canyon, length: 312)
     {
         { 8, MoneyTrail(Lane.Middle, Lane.Left, count: 9) },

@@ -8,7 +8,9 @@ using static Content.Templates.Zones;
 
 namespace Content.Levels;
 
-/// <summary>Levels 11 to 15 bring clicking hands, side presses, the narrowed road, machines that can be lost and the side lock.</summary>
+/// <summary>
+/// Levels 11 to 15 bring clicking hands, side presses, the narrowed road, machines that can be lost and the side lock.
+/// </summary>
 internal static class GlacierLevels
 {
     public static Func<LevelPlan>[] All => [HelpingHands, IceBreakers, Crevasse, ThinIce, Bobsleigh];
@@ -88,7 +90,9 @@ internal static class GlacierLevels
         { 315, GatePair(FireRate(-10), Range(+25)) },
     };
 
-    /// <summary>Machines on trapdoors: range is worth more than fire rate for once, since they must be full before the red line.</summary>
+    /// <summary>
+    /// Machines on trapdoors: range is worth more than fire rate for once, since they must be full before the red line.
+    /// </summary>
     private static LevelPlan ThinIce() => new(Themes.Glacier, length: 326)
     {
         { 8, MoneyTrail(Lane.Middle, Lane.Left, count: 5) },
@@ -113,7 +117,9 @@ internal static class GlacierLevels
         { 311, GatePair(Range(-10), FireRate(-30)) },
     };
 
-    /// <summary>Everything is preparation for the last stretch, where the rail takes over and the gun alone clears the way.</summary>
+    /// <summary>
+    /// Everything is preparation for the last stretch, where the rail takes over and the gun alone clears the way.
+    /// </summary>
     private static LevelPlan Bobsleigh() => new(Themes.Glacier, length: 368)
     {
         { 8, MoneyTrail(Lane.Middle, Lane.Right, count: 5) },

@@ -94,7 +94,9 @@ internal static class MeadowLevels
         { 247, Enemy(Lane.Right, health: 18) },
     };
 
-    /// <summary>Digit gates: the numbers come through the gates on the character's side, and the money lies on the other.</summary>
+    /// <summary>
+    /// Digit gates: the numbers come through the gates on the character's side, and the money lies on the other.
+    /// </summary>
     private static LevelPlan AddingUp() => new(Themes.Meadow, length: 282)
     {
         { 8, MoneyTrail(Lane.Middle, Lane.Left, count: 5) },

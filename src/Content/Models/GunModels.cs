@@ -87,7 +87,8 @@ internal static class GunModels
     private static Solid Gatling(float growth)
     {
         float reach = 3.3f + growth * 0.3f, spread = 0.42f + growth * 0.05f;
-        var housing = Lathe(18, (0, -0.85f), (0.45f, -0.8f), (0.74f, -0.5f), (0.82f, -0.1f), (0.82f, 1), (0.66f, 1.35f), (0, 1.35f));
+        var housing =
+            Lathe(18, (0, -0.85f), (0.45f, -0.8f), (0.74f, -0.5f), (0.82f, -0.1f), (0.82f, 1), (0.66f, 1.35f), (0, 1.35f));
         var brass = Ring(0.8f, 0.1f, 18).Row(2, 0, 1.1f, 0).At(0, 0.4f, 0)
             + Cylinder(0.36f, 0.2f).At(0, -0.85f, 0)
             + Cylinder(spread + 0.26f, 0.24f, 16).Row(2, 0, 0.85f, 0).At(0, reach - 0.75f, 0);

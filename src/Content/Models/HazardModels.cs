@@ -18,7 +18,8 @@ internal static class HazardModels
     public static Mesh SawBlade { get; } = Blade().ToMesh();
 
     public static Mesh SawCarriage { get; } =
-        (Box(2.5f, 0.5f, 1, 0.16f).Painted(Red).At(0, 0.25f, 0) + Box(0.5f, 1.3f, 0.3f).Painted(Slate).At(0, 0.9f, 0.3f)).ToMesh();
+        (Box(2.5f, 0.5f, 1, 0.16f).Painted(Red).At(0, 0.25f, 0) + Box(0.5f, 1.3f, 0.3f).Painted(Slate).At(0, 0.9f, 0.3f))
+            .ToMesh();
 
     /// <summary>The groove across the road in which a saw or a gate slides.</summary>
     public static Mesh Track { get; } =

@@ -67,7 +67,8 @@ internal static class RoadModels
 
     private static Solid RoadBlock()
     {
-        var block = Extrude(FenceLength - 0.1f, 0.07f, (-0.42f, 0), (0.42f, 0), (0.2f, 0.45f), (0.2f, 1), (-0.2f, 1), (-0.2f, 0.45f));
+        var block = Extrude(
+            FenceLength - 0.1f, 0.07f, (-0.42f, 0), (0.42f, 0), (0.2f, 0.45f), (0.2f, 1), (-0.2f, 1), (-0.2f, 0.45f));
         var bands = Box(0.46f, 0.5f, 0.55f, 0.04f).Row(2, 0, 0, 1.2f).At(0, 0.78f, 0);
         return block.Painted(Orange, glow: 0.15f) + bands.Painted(White, glow: 0.3f);
     }

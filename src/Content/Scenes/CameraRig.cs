@@ -22,7 +22,8 @@ internal static class CameraRig
     public static CameraController Create()
     {
         var rig = new SceneObject("Cameras");
-        var controller = rig.Add(new CameraController { _physicalCamera = rig.AddChild("Camera").Add(new Camera { NearPlane = 1, FarPlane = Sight }) });
+        var eye = rig.AddChild("Camera").Add(new Camera { NearPlane = 1, FarPlane = Sight });
+        var controller = rig.Add(new CameraController { _physicalCamera = eye });
 
         Add(GameState.Standby, CameraType.MainMenu, Shot(from: new(8.2f, 4.4f, -8.6f), at: new(0, 0.3f, -1)));
         Add(GameState.Play, CameraType.Gameplay, Chase(from: new(0, 10.2f, -14.2f), at: new(0, 0, 13.3f)));
@@ -33,7 +34,8 @@ internal static class CameraRig
 
         void Add(GameState state, CameraType type, VirtualCamera camera)
         {
-            rig.AddChild(type.ToString()).With(camera).With(new CameraShake { Amplitude = Jolt }).SetActive(type == CameraType.MainMenu);
+            rig.AddChild(type.ToString()).With(camera).With(new CameraShake { Amplitude = Jolt })
+                .SetActive(type == CameraType.MainMenu);
             controller._virtualCameras.Add(new CameraTypePair { type = type, camera = camera });
             controller._stateMap.Add(new CameraStatePair { state = state, type = type });
         }

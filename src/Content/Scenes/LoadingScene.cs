@@ -6,7 +6,9 @@ using Core.Services.Levels;
 
 namespace Content.Scenes;
 
-/// <summary>The title screen: the logo over a pistol firing the bullets of all eras, and a bar that fills while the level loads.</summary>
+/// <summary>
+/// The title screen: the logo over a pistol firing the bullets of all eras, and a bar that fills while the level loads.
+/// </summary>
 public static class LoadingScene
 {
     private const float BarY = 300;

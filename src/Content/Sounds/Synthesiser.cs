@@ -47,7 +47,9 @@ internal sealed class Synthesiser(float seconds)
         return this;
     }
 
-    /// <summary>Adds a band of noise around a pitch: a puff at a <paramref name="sharpness"/> near 1, a whistle near 10.</summary>
+    /// <summary>
+    /// Adds a band of noise around a pitch: a puff at a <paramref name="sharpness"/> near 1, a whistle near 10.
+    /// </summary>
     public Synthesiser Noise(Pitch centre, float sharpness, Envelope envelope, float level = 1, float at = 0)
     {
         var stretch = Stretch(at, envelope);

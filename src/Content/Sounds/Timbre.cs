@@ -1,7 +1,8 @@
 namespace Content.Sounds;
 
 /// <summary>What a tone seems to be made of, as a handful of sine partials.</summary>
-/// <param name="partials">Each with its frequency as a multiple of the pitch, its level, and how many times faster it dies away.</param>
+/// <param name="partials">Each with its frequency as a multiple of the pitch, its level, and how many times faster it
+/// dies away.</param>
 internal sealed class Timbre(params (float Ratio, float Level, float Damping)[] partials)
 {
     public static Timbre Pure { get; } = new((1, 1, 1));

@@ -36,7 +36,8 @@ public static class EraIcons
     });
 
     public static Sprite PlasmaBolt => field ??= Paint(tilt: FlightTilt, paint: icon => icon
-        .Part(Circle(0, 17, 29).Melted(Polygon(-26, 12, -25, -30, -12, -14, 0, -52, 12, -14, 25, -30, 26, 12).Grown(1.5f), 3), Tone.Violet)
+        .Part(Circle(0, 17, 29).Melted(Polygon(-26, 12, -25, -30, -12, -14, 0, -52, 12, -14, 25, -30, 26, 12).Grown(1.5f), 3),
+            Tone.Violet)
         .Part(Figures.Flame(19, 42).Turned(180).Moved(0, 18), Tone.Cyan, outline: 0, depth: 0, glint: 0)
         .Fill(Circle(0, 19, 11), Color.White, blur: 4));
 }

@@ -21,5 +21,6 @@ internal static class Figures
 
     /// <summary>Round below and pointed above, with its belly on the origin.</summary>
     public static Shape Flame(float radius, float height) =>
-        Circle(0, 0, radius).Melted(Polygon(-radius * 0.75f, radius * 0.4f, radius * 0.75f, radius * 0.4f, 0, height), radius / 4);
+        Circle(0, 0, radius)
+            .Melted(Polygon(-radius * 0.75f, radius * 0.4f, radius * 0.75f, radius * 0.4f, 0, height), radius / 4);
 }

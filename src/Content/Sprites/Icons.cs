@@ -108,7 +108,8 @@ public static class Icons
             .Fill(Polygon(-8, -25, -8, -1, 13, -13).Grown(3), Tone.Ink);
     });
 
-    public static Sprite Play => field ??= Paint(icon => icon.Part(Polygon(-22, -32, -22, 32, 32, 0).Grown(9), Tone.White, depth: 6));
+    public static Sprite Play =>
+        field ??= Paint(icon => icon.Part(Polygon(-22, -32, -22, 32, 32, 0).Grown(9), Tone.White, depth: 6));
 
     /// <summary>An arrow going round.</summary>
     public static Sprite Retry => field ??= Paint(icon => icon
@@ -138,7 +139,8 @@ public static class Icons
     });
 
     private static Shape Dollar =>
-        Arc(6.5f, 25, 270, 6).Moved(0, 6.5f) | Arc(6.5f, -155, 90, 6).Moved(0, -6.5f) | Line(5, 0, 14, 0, 18) | Line(5, 0, -14, 0, -18);
+        Arc(6.5f, 25, 270, 6).Moved(0, 6.5f) | Arc(6.5f, -155, 90, 6).Moved(0, -6.5f) | Line(5, 0, 14, 0, 18)
+            | Line(5, 0, -14, 0, -18);
 
     private static Painter PaintLoudspeaker(Painter icon, Tone tone) => icon
         .Part(Polygon(-38, -11, -22, -11, -2, -29, -2, 29, -22, 11, -38, 11).Grown(4), tone)

@@ -169,7 +169,9 @@ public sealed class Painter
 
     private float ToUnits(int pixel, int size) => (pixel + 0.5f - size / 2f) / _pixelsPerUnit;
 
-    /// <summary>Fills in the distances, exact only within the reach of the edge. Answers the rows that the shape covers.</summary>
+    /// <summary>
+    /// Fills in the distances, exact only within the reach of the edge. Answers the rows that the shape covers.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (int Lowest, int Highest) Measure(Shape shape, float reach)
     {
@@ -184,7 +186,8 @@ public sealed class Painter
             {
                 float share = (between - previous) / (float)(y - previous);
                 for (int x = 0; x < _width; x++)
-                    _distances[between * _width + x] = float.Lerp(_distances[previous * _width + x], _distances[y * _width + x], share);
+                    _distances[between * _width + x] =
+                        float.Lerp(_distances[previous * _width + x], _distances[y * _width + x], share);
             }
         }
 

@@ -51,7 +51,8 @@ public static class ParticleSprites
         .Fill(Circle(0, 1, 12), Color.Hex(0xE6FFC9)).ToSprite();
 
     private static Shape Cloud =>
-        Circle(0, 0, 30) | Circle(-25, -8, 21) | Circle(26, -6, 20) | Circle(-12, 22, 21) | Circle(16, 20, 18) | Circle(3, -24, 20);
+        Circle(0, 0, 30) | Circle(-25, -8, 21) | Circle(26, -6, 20) | Circle(-12, 22, 21) | Circle(16, 20, 18)
+            | Circle(3, -24, 20);
 
     private static Painter Sheet(int pixels = 96) => new(100, 100, pixels / 100f);
 }

@@ -53,7 +53,8 @@ public sealed class Shape(Func<float, float, float> distance)
 
     /// <summary>Around the origin, with one point straight up.</summary>
     public static Shape Star(int points, float outerRadius, float innerRadius) => Polygon(
-        [.. Enumerable.Range(0, points * 2).SelectMany(i => Polar(i % 2 == 0 ? outerRadius : innerRadius, 90 + i * 180f / points))]);
+        [.. Enumerable.Range(0, points * 2)
+            .SelectMany(i => Polar(i % 2 == 0 ? outerRadius : innerRadius, 90 + i * 180f / points))]);
 
     /// <summary>A stroke with round ends along a circle around the origin.</summary>
     public static Shape Arc(float radius, float fromDegrees, float toDegrees, float width)
@@ -62,7 +63,8 @@ public sealed class Shape(Func<float, float, float> distance)
         var aroundXAxis = new Shape((x, y) =>
         {
             y = MathF.Abs(y);
-            return (y * cos > x * sin ? Length(x - radius * cos, y - radius * sin) : MathF.Abs(Length(x, y) - radius)) - width / 2;
+            float distance = y * cos > x * sin ? Length(x - radius * cos, y - radius * sin) : MathF.Abs(Length(x, y) - radius);
+            return distance - width / 2;
         });
         return aroundXAxis.Turned((fromDegrees + toDegrees) / 2);
     }

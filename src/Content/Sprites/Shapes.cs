@@ -6,7 +6,8 @@ namespace Content.Sprites;
 public static class Shapes
 {
     /// <summary>Sliced; its ends stay half circles at any height up to 128 units.</summary>
-    public static Sprite Pill => field ??= new Painter(132, 132).Fill(Box(0, 0, 130, 130, 63), Color.White).ToSprite(new Vector4(64));
+    public static Sprite Pill =>
+        field ??= new Painter(132, 132).Fill(Box(0, 0, 130, 130, 63), Color.White).ToSprite(new Vector4(64));
 
     /// <summary>Beams from the middle that fade towards the rim.</summary>
     public static Sprite Rays => field ??= new Painter(400, 400)

@@ -69,12 +69,20 @@ internal static class Authoring
 
     /// <summary>A contact box that stands on the road around the object's origin.</summary>
     public static BoxCollider AddFootprint(this SceneObject target, float width, float depth, float x = 0) =>
-        target.Add(new BoxCollider { Size = new Vector3(width, ContactHeight, depth), Centre = new Vector3(x, ContactHeight / 2, 0) });
+        target.Add(new BoxCollider
+        {
+            Size = new Vector3(width, ContactHeight, depth),
+            Centre = new Vector3(x, ContactHeight / 2, 0),
+        });
 
-    /// <summary>Adds a level object that hears the contacts of the object's collider with things of the given tags, as often as they come.</summary>
+    /// <summary>
+    /// Adds a level object that hears the contacts of the object's collider with things of the given tags, as often as
+    /// they come.
+    /// </summary>
     public static T AddLevelObject<T>(this SceneObject target, T levelObject, params string[] tags) where T : Interactable
     {
-        levelObject.triggerListener = target.Add(new TriggerListener { whiteList = [.. tags], colliders = [target.Get<Collider>()] });
+        levelObject.triggerListener =
+            target.Add(new TriggerListener { whiteList = [.. tags], colliders = [target.Get<Collider>()] });
         levelObject.disableAfterInteracted = false;
         return target.Add(levelObject);
     }
@@ -98,5 +106,6 @@ internal static class Authoring
 
     /// <summary>An effect that rises for as long as its object is shown.</summary>
     public static ParticleEffect AddFountain(this SceneObject parent, ParticleStyle style, float y = 0, float z = 0) =>
-        parent.AddChild("Fountain").At(0, y, z).Turned(-90, 0, 0).Add(new ParticleEffect { Style = style, PlaysWhenEnabled = true });
+        parent.AddChild("Fountain").At(0, y, z).Turned(-90, 0, 0)
+            .Add(new ParticleEffect { Style = style, PlaysWhenEnabled = true });
 }

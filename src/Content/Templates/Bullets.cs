@@ -18,7 +18,8 @@ internal static class Bullets
     /// <summary>What the gun fires.</summary>
     public static Template Shot { get; } = new(() =>
     {
-        var shot = new SceneObject("Bullet") { Tag = Tags.Bullet }.With(new RigidBody()).With(new SphereCollider { Radius = Radius });
+        var shot = new SceneObject("Bullet") { Tag = Tags.Bullet }.With(new RigidBody())
+            .With(new SphereCollider { Radius = Radius });
         var models = AddEraModels(shot);
         for (int era = 0; era < models.Count; era++)
         {
@@ -50,7 +51,8 @@ internal static class Bullets
             Timer = NumberSeconds,
         });
 
-        root.AddChild("Catch").With(new BoxCollider { Size = new Vector3(CatchWidth, 2, 1) }).AddOneShot(new NumberPlayerHolder { NumberBullet = number });
+        root.AddChild("Catch").With(new BoxCollider { Size = new Vector3(CatchWidth, 2, 1) })
+            .AddOneShot(new NumberPlayerHolder { NumberBullet = number });
         return root;
     });
 

@@ -40,7 +40,8 @@ internal static class Character
             }),
             FireController = fire,
             Hand = hand.Transform,
-            Confetti = root.AddChild("Confetti").At(0, 1.5f, -1.5f).Turned(-90, 0, 0).Add(new ParticleEffect { Style = Effects.Confetti }),
+            Confetti = root.AddChild("Confetti").At(0, 1.5f, -1.5f).Turned(-90, 0, 0)
+                .Add(new ParticleEffect { Style = Effects.Confetti }),
         });
         root.Add(new BumpActing { Stars = root.AddEffect(Effects.Bump, y: 3.2f, z: 0.5f) });
         root.Add(new CharacterActing

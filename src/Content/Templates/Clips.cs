@@ -19,11 +19,17 @@ internal static class Clips
 
     public static AnimationGraph Gun { get; } = Switch(
         "Fire",
-        off: Loop(2.4f, Track.Position(Model, t => new(0, Wave(t) * 0.12f, 0)), Track.Rotation(Model, t => new(Wave(t + 0.25f) * -2.5f, 0, 0))),
+        off: Loop(2.4f,
+            Track.Position(Model, t => new(0, Wave(t) * 0.12f, 0)),
+            Track.Rotation(Model, t => new(Wave(t + 0.25f) * -2.5f, 0, 0))),
         on: new AnimationClip(1 / ShotsPerSecond)
         {
             Loops = true,
-            Tracks = [Track.Position(Model, t => new(0, 0, Kick.At(t) * -0.38f)), Track.Rotation(Model, t => new(Kick.At(t) * -9, 0, 0))],
+            Tracks =
+            [
+                Track.Position(Model, t => new(0, 0, Kick.At(t) * -0.38f)),
+                Track.Rotation(Model, t => new(Kick.At(t) * -9, 0, 0)),
+            ],
             Events = [new AnimationEvent(0, "Shoot")],
         });
 
@@ -49,7 +55,11 @@ internal static class Clips
     public static AnimationGraph ClickingHand { get; } = new(new AnimationClip(0.5f)
     {
         Loops = true,
-        Tracks = [Track.Position(Model, t => new(0, Poke.At(t) * 0.7f, 0)), Track.Rotation(Model, t => new(0, 0, Poke.At(t) * -14))],
+        Tracks =
+        [
+            Track.Position(Model, t => new(0, Poke.At(t) * 0.7f, 0)),
+            Track.Rotation(Model, t => new(0, 0, Poke.At(t) * -14)),
+        ],
         Events = [new AnimationEvent(0.45f, "Click")],
     });
 

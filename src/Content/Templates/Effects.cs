@@ -50,7 +50,8 @@ internal static class Effects
 
     public static ParticleStyle Notes { get; } = Tumbling(ParticleSprites.Note, count: 4, size: 0.8f, speed: 7, White);
 
-    public static ParticleStyle Splinters { get; } = Tumbling(ParticleSprites.Scrap, count: 3, size: 0.45f, speed: 9, Cream, Wood);
+    public static ParticleStyle Splinters { get; } =
+        Tumbling(ParticleSprites.Scrap, count: 3, size: 0.45f, speed: 9, Cream, Wood);
 
     public static ParticleStyle BrokenBars { get; } = Debris(Slate, area: new Vector3(2.4f), size: 0.8f);
 
@@ -70,9 +71,11 @@ internal static class Effects
 
     public static ParticleStyle LavaBubbles { get; } = Embers(rate: 10, speed: 3, area: new Vector3(3.2f, 5.5f, 0), gravity: 2);
 
-    public static ParticleStyle Confetti { get; } = Paper(burst: 130, rate: 70, area: new Vector3(7, 7, 1), cone: 55, speed: 21, seconds: 3.4f);
+    public static ParticleStyle Confetti { get; } =
+        Paper(burst: 130, rate: 70, area: new Vector3(7, 7, 1), cone: 55, speed: 21, seconds: 3.4f);
 
-    public static ParticleStyle Streamers { get; } = Paper(burst: 60, rate: 0, area: new Vector3(11, 2, 1), cone: 180, speed: 9, seconds: 1);
+    public static ParticleStyle Streamers { get; } =
+        Paper(burst: 60, rate: 0, area: new Vector3(11, 2, 1), cone: 180, speed: 9, seconds: 1);
 
     /// <summary>The wreck of a stage's crates, as wide as the row was.</summary>
     public static ParticleStyle Planks(Color color) => Debris(color, area: new Vector3(8, 2, 1), size: 1.3f);

@@ -7,7 +7,9 @@ using static Content.Models.FinishModels;
 
 namespace Content.Templates;
 
-/// <summary>The finish line and the stages behind it. They are the same in every level, since one high score serves all.</summary>
+/// <summary>
+/// The finish line and the stages behind it. They are the same in every level, since one high score serves all.
+/// </summary>
 internal static class Finish
 {
     /// <summary>The high-score marker counts on this.</summary>
@@ -19,9 +21,11 @@ internal static class Finish
     private const float MetresPerStage = 10;
 
     /// <summary>The last outlasts the strongest gun there can be, so every run ends.</summary>
-    private static readonly int[] Strength = [4, 6, 9, 12, 16, 22, 28, 36, 45, 55, 70, 90, 115, 150, 200, 270, 360, 500, 750, 9999];
+    private static readonly int[] Strength =
+        [4, 6, 9, 12, 16, 22, 28, 36, 45, 55, 70, 90, 115, 150, 200, 270, 360, 500, 750, 9999];
 
-    private static readonly Color[] Rainbow = [Paint.Orange, Paint.Gold, Paint.Green, Color.Hex(0x1FD0D6), Paint.Blue, Paint.Violet, Paint.Pink, Paint.Red];
+    private static readonly Color[] Rainbow =
+        [Paint.Orange, Paint.Gold, Paint.Green, Color.Hex(0x1FD0D6), Paint.Blue, Paint.Violet, Paint.Pink, Paint.Red];
 
     /// <summary>From the line to the end of the road.</summary>
     public static float Length => FirstCrates + Strength.Length * StageSpacing + 4;
@@ -60,7 +64,8 @@ internal static class Finish
         root.AddChild("Floor").At(0, 0, -3).ShowingPlain(StageFloor, new Material { Color = color.Lighter(0.62f) });
         root.AddFootprint(RoadModels.Width, depth: 2);
 
-        var money = root.AddChild(Riches.PickUp(worth: 5 + stage * 5, MoneyModels.Spread, RoadModels.Width)).At(0, CrateSize - 0.08f, 0);
+        var money = root.AddChild(Riches.PickUp(worth: 5 + stage * 5, MoneyModels.Spread, RoadModels.Width))
+            .At(0, CrateSize - 0.08f, 0);
         money.Get<Collider>().Enabled = false;
 
         var counter = root.AddText(new Vector3(0, CrateSize / 2 + 0.1f, -1.25f), size: 2.3f, width: 7);
@@ -76,6 +81,11 @@ internal static class Finish
                 LevelEndController = line,
             },
             Tags.Player, Tags.Bullet);
-        return root.With(new HitActing { Target = crates.Transform, Punch = new Vector3(0.025f, -0.07f, 0.06f), Sound = AudioClipType.GateShot });
+        return root.With(new HitActing
+        {
+            Target = crates.Transform,
+            Punch = new Vector3(0.025f, -0.07f, 0.06f),
+            Sound = AudioClipType.GateShot,
+        });
     }
 }

@@ -62,8 +62,10 @@ internal static class Gates
     {
         for (int i = 0; i < count; i++)
         {
-            var button = gate.SceneObject.AddChild("Button").At((i - (count - 1) / 2f) * 1.3f, GateModels.Top, 0).Showing(GateModels.PushButton);
-            var asleep = button.AddChild("Sleeping hand").At(0, 0.5f, 0).Turned(0, 0, -18).Showing(GateModels.PointingHand, Finishes.Tinted(Paint.Silver));
+            var button = gate.SceneObject.AddChild("Button").At((i - (count - 1) / 2f) * 1.3f, GateModels.Top, 0)
+                .Showing(GateModels.PushButton);
+            var asleep = button.AddChild("Sleeping hand").At(0, 0.5f, 0).Turned(0, 0, -18)
+                .Showing(GateModels.PointingHand, Finishes.Tinted(Paint.Silver));
             var hand = button.AddChild("Hand").At(0, 0.25f, 0).Hidden().With(new TakesOverFrom { StandIn = asleep });
             hand.AddChild(Clips.Model).Showing(GateModels.PointingHand);
             hand.Add(new ClickableHandAnimatorHolder
@@ -74,7 +76,8 @@ internal static class Gates
                 UseClickParticle = true,
                 UseHearthParticle = true,
             });
-            gate.clickableHandControllers.Add(hand.Add(new ClickableHandController { _animator = hand.Add(new Animator { Graph = Clips.ClickingHand }) }));
+            gate.clickableHandControllers.Add(
+                hand.Add(new ClickableHandController { _animator = hand.Add(new Animator { Graph = Clips.ClickingHand }) }));
         }
 
         return gate;
@@ -133,7 +136,10 @@ internal static class Gates
         return root.AddLevelObject(gate, Tags.Player, Tags.Bullet, Tags.NumberBullet);
     }
 
-    /// <summary>The gate shows one of its two effects, by its sign. The coloured trim hangs below the effect and so switches with it.</summary>
+    /// <summary>
+    /// The gate shows one of its two effects, by its sign. The coloured trim hangs below the effect and so switches
+    /// with it.
+    /// </summary>
     private static ParticleEffect AddMood(SceneObject gate, ParticleStyle style, Color color, float startHeight)
     {
         var effect = gate.AddFountain(style, startHeight, z: -0.1f);

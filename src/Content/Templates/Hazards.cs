@@ -50,7 +50,10 @@ internal static class Hazards
         return roller;
     }
 
-    /// <summary>One pair of presses for each gap: they close in from both sides, one pair after another, and leave only that lane open.</summary>
+    /// <summary>
+    /// One pair of presses for each gap: they close in from both sides, one pair after another, and leave only that
+    /// lane open.
+    /// </summary>
     public static SceneObject SidePresses(params float[] gaps)
     {
         var stretch = new SceneObject("Side presses");

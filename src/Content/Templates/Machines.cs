@@ -6,16 +6,22 @@ using static Content.Models.EvolutionModels;
 
 namespace Content.Templates;
 
-/// <summary>The machines that are filled and gathered along the road, and the collector that turns them on the character.</summary>
+/// <summary>
+/// The machines that are filled and gathered along the road, and the collector that turns them on the character.
+/// </summary>
 internal static class Machines
 {
     /// <summary>From the collector to the end of the mid-level phase.</summary>
     public const float PhaseLength = 90;
 
-    /// <summary>Where the first machine stands during the phase, counted from the collector. The phase's gates go before it.</summary>
+    /// <summary>
+    /// Where the first machine stands during the phase, counted from the collector. The phase's gates go before it.
+    /// </summary>
     public const float FiringLine = 68;
 
-    /// <summary>A gate rests for half a second after each number bullet, which leaves it time for two machines taking turns.</summary>
+    /// <summary>
+    /// A gate rests for half a second after each number bullet, which leaves it time for two machines taking turns.
+    /// </summary>
     private const float SecondsBetweenShots = 1.1f;
 
     /// <summary>The collector stands on its conveyor, which runs beside the left kerb.</summary>
@@ -30,19 +36,25 @@ internal static class Machines
     private static readonly Vector3[] FiringPositions = [new(0, 0, 0), new(0.3f, 0, 14.3f), new(-2.6f, 0, 7)];
 
     /// <summary>By level. Reaching the last one gathers the machine, so that one is never shown.</summary>
-    private static readonly Material[] Liveries = Array.ConvertAll([Paint.Violet, Paint.Blue, Paint.Green, Paint.Green], Finishes.Tinted);
+    private static readonly Material[] Liveries =
+        Array.ConvertAll([Paint.Violet, Paint.Blue, Paint.Green, Paint.Green], Finishes.Tinted);
 
-    /// <summary>Gathered by running into it or by filling its bar three times. The fuller it is, the higher the numbers it fires.</summary>
+    /// <summary>
+    /// Gathered by running into it or by filling its bar three times. The fuller it is, the higher the numbers it
+    /// fires.
+    /// </summary>
     public static SceneObject Machine(float lane, int capacity)
     {
         // It faces the oncoming character from the start, as it will when it fires.
-        var root = new SceneObject("Machine").At(lane, 0, 0).Turned(0, 180, 0).Showing(EvolutionModels.Machine, Liveries[0], Finishes.Plastic);
+        var root = new SceneObject("Machine").At(lane, 0, 0).Turned(0, 180, 0)
+            .Showing(EvolutionModels.Machine, Liveries[0], Finishes.Plastic);
         root.AddFootprint(width: 2.4f, depth: 2);
         var globe = root.AddChild("Globe").At(0, GlobeHeight, 0).ShowingPlain(Globe, Finishes.Glass);
         var front = root.AddChild("Front").Turned(0, 180, 0);
 
         var barSize = new Vector2(2.3f, 0.52f);
-        var bar = front.AddPicture(new Vector3(0, GlobeHeight + GlobeRadius + 0.95f, 0), barSize + new Vector2(0.18f), Shapes.Pill);
+        var bar = front.AddPicture(
+            new Vector3(0, GlobeHeight + GlobeRadius + 0.95f, 0), barSize + new Vector2(0.18f), Shapes.Pill);
         var fill = bar.SceneObject.AddPicture(Vector3.Zero, barSize, Shapes.Pill);
         (bar.Color, fill.Color, fill.FillAmount) = (Paint.Navy, Paint.Cyan, 0);
 
@@ -54,7 +66,8 @@ internal static class Machines
                 _capacity = capacity,
                 _materials = [.. Liveries],
                 _renderer = root.Get<MeshRenderer>(),
-                _evolveMachineBulletSystem = globe.Add(new EvolveMachineBulletSystem { Bullet = Bullets.Captive, SphereRadius = GlobeRadius - 0.35f }),
+                _evolveMachineBulletSystem =
+                    globe.Add(new EvolveMachineBulletSystem { Bullet = Bullets.Captive, SphereRadius = GlobeRadius - 0.35f }),
                 LevelParent = bar.Transform,
                 _barFillImage = fill,
                 _barEase = Curves.Settle,
@@ -66,7 +79,10 @@ internal static class Machines
         return root.With(new MachineActing());
     }
 
-    /// <summary>A machine on a trapdoor: it drops out of reach unless it has been shot full by the time the character crosses the red line.</summary>
+    /// <summary>
+    /// A machine on a trapdoor: it drops out of reach unless it has been shot full by the time the character crosses
+    /// the red line.
+    /// </summary>
     public static SceneObject TrappedMachine(float lane, int capacity)
     {
         var place = new SceneObject("Trapped machine");
@@ -80,7 +96,10 @@ internal static class Machines
         return place;
     }
 
-    /// <summary>Starts the mid-level phase, which lasts for <see cref="PhaseLength"/>. It serves the machines that stand before it.</summary>
+    /// <summary>
+    /// Starts the mid-level phase, which lasts for <see cref="PhaseLength"/>. It serves the machines that stand before
+    /// it.
+    /// </summary>
     public static SceneObject Collector()
     {
         var place = new SceneObject("Mid-level phase");
@@ -92,11 +111,14 @@ internal static class Machines
 
         var root = place.AddChild("Collector").At(BeltX, 0, 0).Showing(Dock);
         root.AddFootprint(RoadModels.Width, depth: 1, x: -BeltX);
-        root.AddLevelObject(new Collector { gateTransform = barrier.Transform, _throwerEase = Curves.Spring }, Tags.Player, Tags.Bullet);
+        root.AddLevelObject(
+            new Collector { gateTransform = barrier.Transform, _throwerEase = Curves.Spring }, Tags.Player, Tags.Bullet);
         return place;
     }
 
-    /// <summary>Hands each machine of a finished road to the next collector, and gives that a dock and a firing position for it.</summary>
+    /// <summary>
+    /// Hands each machine of a finished road to the next collector, and gives that a dock and a firing position for it.
+    /// </summary>
     public static void Connect(SceneObject road)
     {
         var unserved = road.FindAllBelow<CollectorCollectable>();
@@ -129,7 +151,8 @@ internal static class Machines
 
         if (index >= FiringPositions.Length)
             throw new InvalidOperationException($"A collector serves {FiringPositions.Length} machines at most.");
-        collector.SceneObject.AddChild("Firing position").At(FiringPositions[index].X - BeltX, 0, FiringLine + FiringPositions[index].Z)
+        collector.SceneObject.AddChild("Firing position")
+            .At(FiringPositions[index].X - BeltX, 0, FiringLine + FiringPositions[index].Z)
             .With(new MeshRenderer()).With(new JumpPosController());
     }
 }

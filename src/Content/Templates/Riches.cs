@@ -44,8 +44,14 @@ internal static class Riches
         var burst = root.AddEffect(Effects.BrokenBars, y: MoneyModels.CageHeight / 2);
         burst.SceneObject.AddEffect(Effects.MoneyTwinkles);
         counter.SceneObject.Add(new BurstWhenHidden { Effect = burst, Wreck = bars });
-        root.AddLevelObject(new MoneyCage { health = hits, healthText = counter, currencyInteractable = money }, Tags.Player, Tags.Bullet);
-        return root.With(new HitActing { Target = bars.Transform, Punch = new Vector3(0.12f, -0.1f, 0.12f), Sound = AudioClipType.PrintGateHit });
+        root.AddLevelObject(
+            new MoneyCage { health = hits, healthText = counter, currencyInteractable = money }, Tags.Player, Tags.Bullet);
+        return root.With(new HitActing
+        {
+            Target = bars.Transform,
+            Punch = new Vector3(0.12f, -0.1f, 0.12f),
+            Sound = AudioClipType.PrintGateHit,
+        });
     }
 
     /// <summary>One spinning pick-up.</summary>

@@ -9,7 +9,8 @@ internal static class Smashers
     /// <summary>How far the rules raise the gauge, in its parent's units.</summary>
     private const float GaugeTravel = 1.4f;
 
-    private static readonly Template[] Pieces = Array.ConvertAll(Shards, shard => new Template(() => new SceneObject("Shard").ShowingPlain(shard, Finishes.Plastic)));
+    private static readonly Template[] Pieces =
+        Array.ConvertAll(Shards, shard => new Template(() => new SceneObject("Shard").ShowingPlain(shard, Finishes.Plastic)));
 
     /// <summary>Each point of damage, up to its capacity, raises the era level by one.</summary>
     public static SceneObject Smasher(float lane, int capacity)

@@ -52,7 +52,8 @@ internal sealed unsafe class Gpu(GL gl)
     {
         DrawCalls++;
         var offset = (void*)(firstIndex * sizeof(int));
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset, (uint)instances);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset, (uint)instances);
     }
 
     /// <summary>One triangle whose corners the shader makes up.</summary>

@@ -5,7 +5,9 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Rendering;
 
-/// <summary>Draws a world's stage: shadows, solid meshes, sky, see-through things from back to front, then the interface.</summary>
+/// <summary>
+/// Draws a world's stage: shadows, solid meshes, sky, see-through things from back to front, then the interface.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     /// <summary>Lights the scenes whose sky is a flat colour.</summary>

@@ -4,10 +4,14 @@ using Desktop.Rendering.Quads;
 
 namespace Desktop.Rendering;
 
-/// <summary>Draws the world's canvases, particles and trails from back to front, with the see-through meshes in between.</summary>
+/// <summary>
+/// Draws the world's canvases, particles and trails from back to front, with the see-through meshes in between.
+/// </summary>
 internal sealed class SeeThroughPass(MeshPass meshes, QuadBatch quads, CanvasPainter canvases, EffectPainter effects)
 {
-    /// <summary>How far a canvas's graphics may stick out of its rectangle, in world units, and never be culled in view.</summary>
+    /// <summary>
+    /// How far a canvas's graphics may stick out of its rectangle, in world units, and never be culled in view.
+    /// </summary>
     private const float CanvasOverhang = 3;
 
     private readonly List<Item> _items = new(capacity: 1024);

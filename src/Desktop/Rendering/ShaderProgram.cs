@@ -17,7 +17,8 @@ internal sealed class ShaderProgram : IDisposable
         Attach(ShaderType.FragmentShader, fragmentFiles);
         gl.LinkProgram(_program);
         if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new UnfitMachineException($"the graphics driver refuses {fragmentFiles[^1]} ({gl.GetProgramInfoLog(_program)}).");
+            throw new UnfitMachineException(
+                $"the graphics driver refuses {fragmentFiles[^1]} ({gl.GetProgramInfoLog(_program)}).");
 
         gl.UniformBlockBinding(_program, gl.GetUniformBlockIndex(_program, "Scene"), SceneUniforms.Binding);
     }

@@ -55,7 +55,8 @@ internal readonly struct View
             && Furthest(box, Forward * HalfSpan.Y + Up) >= 0 && Furthest(box, Forward * HalfSpan.Y - Up) >= 0;
     }
 
-    public bool MaySee(Vector3 centre, float radius) => MaySee(new Bounds(centre - new Vector3(radius), centre + new Vector3(radius)));
+    public bool MaySee(Vector3 centre, float radius) =>
+        MaySee(new Bounds(centre - new Vector3(radius), centre + new Vector3(radius)));
 
     /// <summary>
     /// The distance that see-through things are sorted by. It is measured along the ground, or a camera that looks down

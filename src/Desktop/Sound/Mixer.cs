@@ -1,6 +1,8 @@
 namespace Desktop.Sound;
 
-/// <summary>Adds the playing clips up. The game's thread starts and stops them while the device's thread asks for samples.</summary>
+/// <summary>
+/// Adds the playing clips up. The game's thread starts and stops them while the device's thread asks for samples.
+/// </summary>
 internal sealed class Mixer
 {
     private const int MostVoices = 48;
@@ -22,7 +24,8 @@ internal sealed class Mixer
         lock (_lock)
         {
             if (_count < MostVoices && source.Clip is { Samples.IsEmpty: false } clip)
-                _voices[_count++] = new Voice { Source = source, Clip = clip, Loops = source.Loops, Gain = gain, WantedGain = gain };
+                _voices[_count++] =
+                    new Voice { Source = source, Clip = clip, Loops = source.Loops, Gain = gain, WantedGain = gain };
         }
     }
 

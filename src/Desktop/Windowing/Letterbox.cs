@@ -3,7 +3,9 @@ namespace Desktop.Windowing;
 /// <summary>The part of a window that shows the logical screen, in pixels from the window's lower left corner.</summary>
 public readonly record struct Letterbox(int X, int Y, int Width, int Height)
 {
-    /// <summary>The height of a 4K display. Beyond it a picture gains little, and soon outgrows the memory or the driver.</summary>
+    /// <summary>
+    /// The height of a 4K display. Beyond it a picture gains little, and soon outgrows the memory or the driver.
+    /// </summary>
     private const int LongestPictureSide = 2160;
 
     /// <summary>What to draw for this area: its own size, or for a huge one a smaller picture to stretch over it.</summary>

@@ -35,7 +35,8 @@ public sealed class Animator : ClipDriver
         foreach (var transition in Graph.Transitions)
         {
             int id = transition.ParameterId;
-            if (transition.From == Playing && (GetFlag(id) == transition.Value || (transition.Value && _pulledTriggers.Remove(id))))
+            if (transition.From == Playing
+                && (GetFlag(id) == transition.Value || (transition.Value && _pulledTriggers.Remove(id))))
             {
                 Start(transition.To, transition.FadeSeconds);
                 return;

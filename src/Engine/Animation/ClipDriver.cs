@@ -45,7 +45,8 @@ public abstract class ClipDriver : Component
     /// <summary>Level by level, because a type does not list its base classes' private methods.</summary>
     private static MethodInfo? FindMethod(Type? type, string name) => type is null
         ? null
-        : type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic) ?? FindMethod(type.BaseType, name);
+        : type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            ?? FindMethod(type.BaseType, name);
 
     private void Advance(AnimationClip clip, float seconds)
     {
@@ -74,10 +75,13 @@ public abstract class ClipDriver : Component
     private Transform[] TargetsOf(AnimationClip clip) =>
         _targets.TryGetValue(clip, out var targets) ? targets : _targets[clip] = FindTargets(clip);
 
-    private Transform[] FindTargets(AnimationClip clip) => Array.ConvertAll(clip.Tracks, track => Transform.Descendant(track.Path));
+    private Transform[] FindTargets(AnimationClip clip) =>
+        Array.ConvertAll(clip.Tracks, track => Transform.Descendant(track.Path));
 
     private Action? HandlerOf(AnimationEvent animationEvent) =>
-        _handlers.TryGetValue(animationEvent, out var handler) ? handler : _handlers[animationEvent] = FindHandler(animationEvent);
+        _handlers.TryGetValue(animationEvent, out var handler)
+            ? handler
+            : _handlers[animationEvent] = FindHandler(animationEvent);
 
     private Action? FindHandler(AnimationEvent animationEvent)
     {

@@ -1,6 +1,8 @@
 namespace Engine.Animation;
 
-/// <summary>Keeps its object at the weighted middle of its sources, once they have moved and before the camera is placed.</summary>
+/// <summary>
+/// Keeps its object at the weighted middle of its sources, once they have moved and before the camera is placed.
+/// </summary>
 public sealed class PositionConstraint : Component
 {
     private readonly List<(Transform Source, float Weight)> _sources = [];

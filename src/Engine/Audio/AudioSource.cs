@@ -1,6 +1,8 @@
 namespace Engine.Audio;
 
-/// <summary>Plays one clip at a time. Whether it is playing follows from the ticks alone, with or without a sound device.</summary>
+/// <summary>
+/// Plays one clip at a time. Whether it is playing follows from the ticks alone, with or without a sound device.
+/// </summary>
 public sealed class AudioSource : Component
 {
     private double _endTime = double.NegativeInfinity;

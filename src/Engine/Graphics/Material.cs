@@ -3,7 +3,9 @@ namespace Engine.Graphics;
 /// <summary>How a surface takes the light.</summary>
 public class Material : DataAsset
 {
-    /// <summary>The number that moves a bright band across an interface image: off the left edge at 0, off the right at 1.</summary>
+    /// <summary>
+    /// The number that moves a bright band across an interface image: off the left edge at 0, off the right at 1.
+    /// </summary>
     public const string ShineLocation = "_ShineLocation";
 
     [Setting] private readonly List<NamedNumber> _numbers = [];

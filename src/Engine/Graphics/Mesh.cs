@@ -1,6 +1,9 @@
 namespace Engine.Graphics;
 
-/// <summary>Coloured triangles. A triangle a, b, c faces the side that (b - a) x (c - a) points to: clockwise as seen from there.</summary>
+/// <summary>
+/// Coloured triangles. A triangle a, b, c faces the side that (b - a) x (c - a) points to: clockwise as seen from
+/// there.
+/// </summary>
 public sealed class Mesh : DataAsset
 {
     /// <param name="slots">The triangle indices for each material slot.</param>

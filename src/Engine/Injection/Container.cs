@@ -31,7 +31,9 @@ public sealed class Container : IDisposable
         Own(typeof(TService), id: null, () => Construct(typeof(TImplementation), arguments));
 
     /// <summary>Binds a service to whatever the factory, itself made by the container, answers.</summary>
-    public Binding SingleFromFactory<TService, TFactory>() where TService : class where TFactory : class, IServiceFactory<TService> =>
+    public Binding SingleFromFactory<TService, TFactory>()
+        where TService : class
+        where TFactory : class, IServiceFactory<TService> =>
         Add(typeof(TService), id: null, new Binding(() => Make<TFactory>().Create()).WhenMade<object>(Adopt));
 
     /// <summary>Binds an asset's type to a working copy of it.</summary>
@@ -44,7 +46,10 @@ public sealed class Container : IDisposable
         where TFactory : BoundFactory<TArgument, TResult>, new() =>
         Own(typeof(TFactory), id: null, () => new TFactory { Recipe = recipe });
 
-    /// <summary>Binds a pool of copies of <paramref name="source"/>, filled at the start and kept under <paramref name="group"/>.</summary>
+    /// <summary>
+    /// Binds a pool of copies of <paramref name="source"/>, filled at the start and kept under
+    /// <paramref name="group"/>.
+    /// </summary>
     public Binding Pool<TPool, TItem>(SceneObject source, int initialSize, Transform group, string? id = null)
         where TPool : ObjectPool<TItem>, new()
         where TItem : Component =>
@@ -63,7 +68,9 @@ public sealed class Container : IDisposable
     /// <summary>Like <see cref="SceneObject.Spawn"/>, injected from this container.</summary>
     public SceneObject Spawn(SceneObject source, Transform? parent = null) => Place(source.Copy(), parent);
 
-    /// <summary>Fills the marked fields and calls the marked methods. A component is injected once, however often this is asked.</summary>
+    /// <summary>
+    /// Fills the marked fields and calls the marked methods. A component is injected once, however often this is asked.
+    /// </summary>
     public void Inject(object target)
     {
         if (target is Component component)

@@ -7,7 +7,10 @@ public sealed class RandomSource(int seed)
 
     public void Seed(int value) => _state = (ulong)value;
 
-    /// <summary>A whole number from <paramref name="min"/> up to, not including, <paramref name="max"/>; the former when they are equal.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to, not including, <paramref name="max"/>; the former when they
+    /// are equal.
+    /// </summary>
     public int Between(int min, int max) => (int)(min + ((long)max - min) * (long)(Next() >> 33) / (1L << 31));
 
     /// <summary>A number between the two ends, both included.</summary>

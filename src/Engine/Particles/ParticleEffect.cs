@@ -29,7 +29,10 @@ public sealed class ParticleEffect : Component
 
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
 
-    /// <summary>Starts afresh, leaving live particles alone. The burst comes at this tick's particle pass, from where the emitter is then.</summary>
+    /// <summary>
+    /// Starts afresh, leaving live particles alone. The burst comes at this tick's particle pass, from where the
+    /// emitter is then.
+    /// </summary>
     public void Play()
     {
         Start();
@@ -124,7 +127,8 @@ public sealed class ParticleEffect : Component
 
     private Particle NewParticle(RandomSource random)
     {
-        var position = Style.Area * new Vector3(random.Between(-0.5f, 0.5f), random.Between(-0.5f, 0.5f), random.Between(-0.5f, 0.5f));
+        var position =
+            Style.Area * new Vector3(random.Between(-0.5f, 0.5f), random.Between(-0.5f, 0.5f), random.Between(-0.5f, 0.5f));
         var velocity = random.InCone(Style.Cone) * Style.Speed.Draw(random);
         var particle = new Particle
         {

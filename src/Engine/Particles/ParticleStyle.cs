@@ -55,6 +55,8 @@ public sealed class ParticleStyle : DataAsset
     /// <summary>The width follows the cosine of twice the angle, like a falling scrap of paper.</summary>
     public bool Flutters { get; init; }
 
-    /// <summary>The particles live in the emitter's space and move with it; otherwise they are left behind in the world.</summary>
+    /// <summary>
+    /// The particles live in the emitter's space and move with it; otherwise they are left behind in the world.
+    /// </summary>
     public bool FollowsEmitter { get; init; }
 }

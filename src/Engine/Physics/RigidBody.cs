@@ -1,6 +1,8 @@
 namespace Engine.Physics;
 
-/// <summary>Makes the colliders on its object and below it seek contacts. It drifts by its velocities and knows no forces.</summary>
+/// <summary>
+/// Makes the colliders on its object and below it seek contacts. It drifts by its velocities and knows no forces.
+/// </summary>
 public sealed class RigidBody : Component
 {
     /// <summary>World units per second.</summary>
@@ -14,6 +16,7 @@ public sealed class RigidBody : Component
         if (Velocity != Vector3.Zero)
             Transform.Position += Velocity * Clock.PhysicsStep;
         if (AngularVelocity != Vector3.Zero)
-            Transform.Turn(Vector3.Normalize(AngularVelocity), AngularVelocity.Length() * Scalar.DegreesPerRadian * Clock.PhysicsStep);
+            Transform.Turn(
+                Vector3.Normalize(AngularVelocity), AngularVelocity.Length() * Scalar.DegreesPerRadian * Clock.PhysicsStep);
     }
 }

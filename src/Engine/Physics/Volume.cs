@@ -23,7 +23,8 @@ internal readonly struct Volume
         _right = Vector3.Transform(Vector3.UnitX, rotation);
         _up = Vector3.Transform(Vector3.UnitY, rotation);
         _forward = Vector3.Transform(Vector3.UnitZ, rotation);
-        var reach = Vector3.Abs(_right) * _half.X + Vector3.Abs(_up) * _half.Y + Vector3.Abs(_forward) * _half.Z + new Vector3(radius);
+        var reach = Vector3.Abs(_right) * _half.X + Vector3.Abs(_up) * _half.Y + Vector3.Abs(_forward) * _half.Z
+            + new Vector3(radius);
         Bounds = new Bounds(centre - reach, centre + reach);
     }
 
@@ -52,7 +53,8 @@ internal readonly struct Volume
         return other.DistanceTo(_centre + _up * ((low + high) / 2));
     }
 
-    private float DistanceTo(Vector3 point) => Vector3.Max(Vector3.Abs(ToOwnAxes(point - _centre)) - _half, Vector3.Zero).Length();
+    private float DistanceTo(Vector3 point) =>
+        Vector3.Max(Vector3.Abs(ToOwnAxes(point - _centre)) - _half, Vector3.Zero).Length();
 
     private bool IsSeparatedFrom(in Volume other)
     {

@@ -34,7 +34,9 @@ public sealed class DataFolder(string path)
         File.Move(temporary, PathOf(fileName), overwrite: true);
     }
 
-    /// <summary>The JSON object in a file; none when it is missing, and none with a warning when it holds anything else.</summary>
+    /// <summary>
+    /// The JSON object in a file; none when it is missing, and none with a warning when it holds anything else.
+    /// </summary>
     public JsonObject? ReadJsonObject(string fileName)
     {
         if (!File.Exists(PathOf(fileName)))
@@ -42,7 +44,8 @@ public sealed class DataFolder(string path)
 
         try
         {
-            return RecordJson.ParseObject(File.ReadAllText(PathOf(fileName))) ?? throw new JsonException("It holds no JSON object.");
+            return RecordJson.ParseObject(File.ReadAllText(PathOf(fileName)))
+                ?? throw new JsonException("It holds no JSON object.");
         }
         catch (Exception exception) when (exception is JsonException || IsFileFailure(exception))
         {

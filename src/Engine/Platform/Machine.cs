@@ -1,6 +1,8 @@
 namespace Engine.Platform;
 
-/// <summary>Everything around the game that outlives a scene: its files and the services of the device and the publisher.</summary>
+/// <summary>
+/// Everything around the game that outlives a scene: its files and the services of the device and the publisher.
+/// </summary>
 public sealed class Machine
 {
     internal Machine(DataFolder dataFolder)

@@ -23,7 +23,8 @@ public sealed class Preferences
         _folder = folder;
         var file = folder.ReadJsonObject(FileName);
         Read(file?[Integers], value => value.TryGetValue(out int number) ? number : null);
-        Read(file?[Floats], value => float.TryParse(value.ToString(), CultureInfo.InvariantCulture, out float number) ? number : null);
+        Read(file?[Floats],
+            value => float.TryParse(value.ToString(), CultureInfo.InvariantCulture, out float number) ? number : null);
         Read(file?[Texts], value => value.TryGetValue(out string? text) ? text : null);
     }
 

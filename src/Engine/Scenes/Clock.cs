@@ -3,7 +3,9 @@ namespace Engine.Scenes;
 /// <summary>Game time, in seconds.</summary>
 public static class Clock
 {
-    /// <summary>Frame times are rounded floats, so a sum of them can fall this far short of the time they are meant to fill.</summary>
+    /// <summary>
+    /// Frame times are rounded floats, so a sum of them can fall this far short of the time they are meant to fill.
+    /// </summary>
     internal const double Tolerance = 1e-5;
 
     /// <summary>Scaled time since the start.</summary>

@@ -13,7 +13,9 @@ public abstract class Component : EngineObject
 
     public Transform Transform => SceneObject.Transform;
 
-    /// <summary>The component's own switch. Flipping it calls <see cref="WhenEnabled"/> or <see cref="WhenDisabled"/> at once.</summary>
+    /// <summary>
+    /// The component's own switch. Flipping it calls <see cref="WhenEnabled"/> or <see cref="WhenDisabled"/> at once.
+    /// </summary>
     [Setting]
     public bool Enabled
     {
@@ -38,7 +40,10 @@ public abstract class Component : EngineObject
 
     public bool TryGet<T>([NotNullWhen(true)] out T? component) where T : class? => SceneObject.TryGet(out component);
 
-    /// <summary>Runs the steps up to their first wait at once. The routine ends with the component, or when its object is deactivated.</summary>
+    /// <summary>
+    /// Runs the steps up to their first wait at once. The routine ends with the component, or when its object is
+    /// deactivated.
+    /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => World.Current.Routines.Start(steps, this);
 
     public override void DestroyNow()

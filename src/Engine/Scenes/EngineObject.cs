@@ -11,7 +11,9 @@ public abstract class EngineObject
     /// <summary>False once destroyed. A dead object can still be read and written, to no effect.</summary>
     public bool IsAlive { get; private protected set; } = true;
 
-    /// <summary>Destroys the object at the end of this tick, or of the tick in which the delay (scaled seconds) runs out.</summary>
+    /// <summary>
+    /// Destroys the object at the end of this tick, or of the tick in which the delay (scaled seconds) runs out.
+    /// </summary>
     public void Destroy(float delay = 0) => World.Current.DestroyLater(this, delay);
 
     public virtual void DestroyNow() => IsAlive = false;

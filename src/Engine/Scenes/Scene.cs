@@ -1,6 +1,8 @@
 namespace Engine.Scenes;
 
-/// <summary>A set of object trees with their own container, sky and fog. Its author fills it; then the engine starts it.</summary>
+/// <summary>
+/// A set of object trees with their own container, sky and fog. Its author fills it; then the engine starts it.
+/// </summary>
 public sealed class Scene
 {
     private readonly List<SceneObject> _roots = [];

@@ -136,7 +136,10 @@ public sealed class Transform : Component
         return current;
     }
 
-    /// <summary>Moves the object under another parent, or to the scene's root. An unplaced tree comes to life under a live parent.</summary>
+    /// <summary>
+    /// Moves the object under another parent, or to the scene's root. An unplaced tree comes to life under a live
+    /// parent.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || !IsAlive || parent is { IsAlive: false })

@@ -1,6 +1,8 @@
 namespace Engine.Tweens;
 
-/// <summary>A smooth line through authored points, level before the first and after the last. Two points give a straight line.</summary>
+/// <summary>
+/// A smooth line through authored points, level before the first and after the last. Two points give a straight line.
+/// </summary>
 public sealed class Curve(params (float Time, float Value)[] keys) : DataAsset
 {
     public static Curve Linear { get; } = new((0, 0), (1, 1));

@@ -3,7 +3,9 @@ namespace Engine.Tweens;
 /// <summary>Tweens of looks and sounds.</summary>
 public static class PropertyTweens
 {
-    /// <summary>Kills the tweens that animate the object or are tied to it; steps of a sequence are left to their sequence.</summary>
+    /// <summary>
+    /// Kills the tweens that animate the object or are tied to it; steps of a sequence are left to their sequence.
+    /// </summary>
     public static void KillTweens(this EngineObject target, bool complete = false) =>
         World.Current.Tweens.KillTiedTo(target, complete);
 

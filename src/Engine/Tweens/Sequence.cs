@@ -1,6 +1,9 @@
 namespace Engine.Tweens;
 
-/// <summary>Tweens, pauses and calls on one time line. A step belongs to the sequence and reads its start value when its turn comes.</summary>
+/// <summary>
+/// Tweens, pauses and calls on one time line. A step belongs to the sequence and reads its start value when its turn
+/// comes.
+/// </summary>
 public sealed class Sequence : Tween
 {
     private readonly List<(float Start, Tween Step)> _steps = [];

@@ -13,7 +13,8 @@ public static class TransformTweens
         Tween.Value(() => target.Position.Y, y => target.Position = target.Position with { Y = y }, end, seconds, target);
 
     public static Tween LocalMoveTo(this Transform target, Vector3 end, float seconds) =>
-        Tween.Custom(target, seconds, () => target.LocalPosition, (start, t) => target.LocalPosition = Vector3.Lerp(start, end, t));
+        Tween.Custom(
+            target, seconds, () => target.LocalPosition, (start, t) => target.LocalPosition = Vector3.Lerp(start, end, t));
 
     public static Tween LocalMoveBy(this Transform target, Vector3 offset, float seconds) =>
         Tween.Custom(target, seconds, () => target.LocalPosition, (start, t) => target.LocalPosition = start + offset * t);
@@ -44,7 +45,8 @@ public static class TransformTweens
 
     /// <summary>Turns about its own axes by the whole of the angles, however large.</summary>
     public static Tween LocalRotateBy(this Transform target, Vector3 degrees, float seconds) => Tween.Custom(
-        target, seconds, () => target.LocalRotation, (start, t) => target.LocalRotation = start * Rotations.FromEuler(degrees * t));
+        target, seconds, () => target.LocalRotation, (start, t) =>
+            target.LocalRotation = start * Rotations.FromEuler(degrees * t));
 
     public static Tween ScaleTo(this Transform target, Vector3 end, float seconds) =>
         Tween.Custom(target, seconds, () => target.LocalScale, (start, t) => target.LocalScale = Vector3.Lerp(start, end, t));

@@ -1,6 +1,9 @@
 namespace Engine.Tweens;
 
-/// <summary>A tween of its own transform, described by settings. It starts before its first frame, so others may still adjust it when they are created.</summary>
+/// <summary>
+/// A tween of its own transform, described by settings. It starts before its first frame, so others may still adjust it
+/// when they are created.
+/// </summary>
 public sealed class TweenAnimation : Component
 {
     private Tween? _tween;

@@ -2,7 +2,8 @@ namespace Engine.Ui;
 
 /// <summary>
 /// The root of a piece of interface, drawn in tree order. On the screen it covers the logical screen and world
-/// positions below it are screen pixels. In the world it lies in its transform's x-y plane and reads from behind, looking along z.
+/// positions below it are screen pixels. In the world it lies in its transform's x-y plane and reads from behind,
+/// looking along z.
 /// </summary>
 public sealed class Canvas : Component
 {

@@ -1,6 +1,8 @@
 namespace Engine.Ui;
 
-/// <summary>Turns the pointer into interface events. A scene without one has a deaf interface; of several, the oldest works.</summary>
+/// <summary>
+/// Turns the pointer into interface events. A scene without one has a deaf interface; of several, the oldest works.
+/// </summary>
 public sealed class EventSystem : Component
 {
     private SceneObject? _hovered;
@@ -18,7 +20,10 @@ public sealed class EventSystem : Component
         }
     }
 
-    /// <summary>The topmost graphic that takes the pointer at a screen point: screen canvases first, then the nearest in the world.</summary>
+    /// <summary>
+    /// The topmost graphic that takes the pointer at a screen point: screen canvases first, then the nearest in the
+    /// world.
+    /// </summary>
     public static Graphic? GraphicAt(Vector2 screenPoint)
     {
         var stage = World.Current.Stage;

@@ -1,6 +1,8 @@
 namespace Engine.Ui;
 
-/// <summary>Something drawn in the <see cref="UiRect"/> beside it, below a <see cref="Canvas"/>. By itself, a plain rectangle.</summary>
+/// <summary>
+/// Something drawn in the <see cref="UiRect"/> beside it, below a <see cref="Canvas"/>. By itself, a plain rectangle.
+/// </summary>
 public abstract class Graphic : Component
 {
     private UiMesh? _mesh;

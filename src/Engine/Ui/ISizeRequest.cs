@@ -1,6 +1,8 @@
 namespace Engine.Ui;
 
-/// <summary>How large an element would like to be. A <see cref="LayoutGroup"/> that sizes its children asks every frame.</summary>
+/// <summary>
+/// How large an element would like to be. A <see cref="LayoutGroup"/> that sizes its children asks every frame.
+/// </summary>
 public interface ISizeRequest
 {
     Vector2 MinimumSize { get; }

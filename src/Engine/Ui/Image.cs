@@ -1,6 +1,8 @@
 namespace Engine.Ui;
 
-/// <summary>A tinted sprite stretched over its rectangle, sliced if the sprite has borders. Without a sprite, a plain rectangle.</summary>
+/// <summary>
+/// A tinted sprite stretched over its rectangle, sliced if the sprite has borders. Without a sprite, a plain rectangle.
+/// </summary>
 public sealed class Image : Graphic
 {
     private Texture? _builtOn;
@@ -39,7 +41,8 @@ public sealed class Image : Graphic
         var rect = Area.Rect;
         var (outer, inner) = Sprite is null ? (new Rect(0, 0, 1, 1), new Rect(0, 0, 1, 1)) : (Sprite.Uv, Sprite.InnerUv);
         var border = BorderThatFits(rect.Size);
-        ReadOnlySpan<Vector2> lines = [rect.Min, rect.Min + new Vector2(border.X, border.Y), rect.Max - new Vector2(border.Z, border.W), rect.Max];
+        ReadOnlySpan<Vector2> lines =
+            [rect.Min, rect.Min + new Vector2(border.X, border.Y), rect.Max - new Vector2(border.Z, border.W), rect.Max];
         ReadOnlySpan<Vector2> uvs = [outer.Min, inner.Min, inner.Max, outer.Max];
         float fillEdge = rect.X + rect.Width * FillAmount;
 

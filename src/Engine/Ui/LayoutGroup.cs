@@ -1,6 +1,8 @@
 namespace Engine.Ui;
 
-/// <summary>Lines its active children up, every frame, centred in its rectangle. A child takes as much room as it is scaled to.</summary>
+/// <summary>
+/// Lines its active children up, every frame, centred in its rectangle. A child takes as much room as it is scaled to.
+/// </summary>
 public sealed class LayoutGroup : Component
 {
     private readonly List<UiRect> _members = [];

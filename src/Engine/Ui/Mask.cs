@@ -1,6 +1,9 @@
 namespace Engine.Ui;
 
-/// <summary>Clips the graphics on the objects below it to its rectangle. The nearest mask above a graphic is the one that counts.</summary>
+/// <summary>
+/// Clips the graphics on the objects below it to its rectangle. The nearest mask above a graphic is the one that
+/// counts.
+/// </summary>
 public sealed class Mask : Component
 {
     /// <summary>Clips to the ellipse inside the rectangle.</summary>

@@ -1,6 +1,8 @@
 namespace Engine.Ui;
 
-/// <summary>Hears the pointer events of the graphics on its object and below it, unless a target further down takes them.</summary>
+/// <summary>
+/// Hears the pointer events of the graphics on its object and below it, unless a target further down takes them.
+/// </summary>
 public abstract class PointerTarget : Component
 {
     protected virtual void WhenPointerEntered(PointerEvent pointer) { }

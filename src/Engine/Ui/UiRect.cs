@@ -53,7 +53,9 @@ public sealed class UiRect : Component
         set => Transform.LocalPosition = new Vector3(_anchorPoint + value, Transform.LocalPosition.Z);
     }
 
-    /// <summary>Where a screen point lies in this rectangle's space; false when it is scaled to nothing or seen edge on.</summary>
+    /// <summary>
+    /// Where a screen point lies in this rectangle's space; false when it is scaled to nothing or seen edge on.
+    /// </summary>
     public bool TryScreenToLocal(Vector2 screenPoint, out Vector2 localPoint)
     {
         localPoint = default;

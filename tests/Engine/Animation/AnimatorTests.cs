@@ -3,7 +3,8 @@ namespace Tests.Engine.Animation;
 public sealed class AnimatorTests : IDisposable
 {
     private static readonly AnimationClip Idle = new(1) { Loops = true, Tracks = [Track.Position("Arm", _ => Vector3.Zero)] };
-    private static readonly AnimationClip Reach = new(1) { Tracks = [Track.Position("Arm", phase => new Vector3(phase * 10, 0, 0))] };
+    private static readonly AnimationClip Reach =
+        new(1) { Tracks = [Track.Position("Arm", phase => new Vector3(phase * 10, 0, 0))] };
 
     private static readonly AnimationClip Clap = new(1) { Loops = true, Events = [new(0, "Open"), new(0.5f, "Shut")] };
 

@@ -8,7 +8,8 @@ public sealed class PositionConstraintTests
         using var test = TestWorld.With();
         var (light, heavy) = (SceneObject.Create("Light").Transform, SceneObject.Create("Heavy").Transform);
         heavy.Position = new Vector3(4, 4, 8);
-        var follower = SceneObject.Create("Follower").Add(new PositionConstraint { Offset = -Vector3.UnitZ, Axes = new(1, 0, 1) });
+        var follower = SceneObject.Create("Follower")
+            .Add(new PositionConstraint { Offset = -Vector3.UnitZ, Axes = new(1, 0, 1) });
         follower.Transform.Position = new Vector3(0, 7, 0);
         follower.AddSource(light, weight: 1);
         follower.AddSource(heavy, weight: 3);

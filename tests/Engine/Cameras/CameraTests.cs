@@ -22,7 +22,14 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void The_first_shot_is_cut_to_keeps_its_subject_in_the_middle_and_catches_up_in_its_damping_time()
     {
-        AddShot(new() { Follow = _runner, LookAt = _runner, Offset = new(0, 5, -8), Damping = new(0.5f, 0, 0), FieldOfView = 40 });
+        AddShot(new()
+        {
+            Follow = _runner,
+            LookAt = _runner,
+            Offset = new(0, 5, -8),
+            Damping = new(0.5f, 0, 0),
+            FieldOfView = 40
+        });
         _test.Tick();
         Close.Equal(new Vector3(0, 5, -8), Eye.Transform.Position);
         Close.Equal(new Vector3(Screen.Size / 2, 0), Eye.WorldToScreen(_runner.Position) with { Z = 0 }, within: 0.1f);

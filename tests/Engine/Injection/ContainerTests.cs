@@ -41,7 +41,8 @@ public sealed class ContainerTests
         test.Tick();
 
         Assert.Equal(
-            ["Petrol made", "Petrol initialised", "Motor made", "Motor initialised", "Petrol ticked", "Motor ticked", "Motor disposed"],
+            ["Petrol made", "Petrol initialised", "Motor made", "Motor initialised", "Petrol ticked", "Motor ticked",
+                "Motor disposed"],
             _story);
         Assert.NotSame(first, test.Resolve<Motor>());
         Assert.Same(first.Fuel, test.Resolve<Motor>().Fuel);
@@ -60,7 +61,8 @@ public sealed class ContainerTests
         project.Single<IFuel, Exhaust>();
         AssertFails("Motor depends on itself: Car -> Motor -> Exhaust -> Motor.", () => scene.Make<Car>());
 
-        static void AssertFails(string message, Func<object> act) => Assert.Equal(message, Assert.Throws<InjectionException>(act).Message);
+        static void AssertFails(string message, Func<object> act) =>
+            Assert.Equal(message, Assert.Throws<InjectionException>(act).Message);
     }
 
     [Fact]

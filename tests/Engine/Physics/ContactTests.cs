@@ -115,7 +115,9 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(["Gate entered Bullet", "Bullet entered Gate"], _story);
     }
 
-    /// <summary>They approach along a diagonal, where the boxes around round and turned shapes meet well before the shapes do.</summary>
+    /// <summary>
+    /// They approach along a diagonal, where the boxes around round and turned shapes meet well before the shapes do.
+    /// </summary>
     [Theory]
     [InlineData("sphere", "sphere", 0.7071f)]
     [InlineData("sphere", "box", 0.8536f)]
@@ -144,7 +146,8 @@ public sealed class ContactTests : IDisposable
             var shape = SceneObject.Create(name);
             if (hasBody)
                 shape.Add<RigidBody>();
-            shape.Add<Collider>(name.EndsWith("box") ? new BoxCollider() : name == "sphere" ? new SphereCollider() : new CapsuleCollider());
+            shape.Add<Collider>(
+                name.EndsWith("box") ? new BoxCollider() : name == "sphere" ? new SphereCollider() : new CapsuleCollider());
             shape.Transform.Euler = new Vector3(0, 0, name switch { "turned box" => 45, "lying capsule" => 90, _ => 0 });
             shape.Transform.LocalScale = new Vector3(name == "doubled box" ? 2 : 1);
             return shape;

@@ -63,7 +63,8 @@ public sealed class CopyTests : IDisposable
 
         copy.OwnMaterial.SetNumber("heat", 2);
 
-        Assert.Equal([0, 1, 2], new[] { shared, original.OwnMaterial, copy.OwnMaterial }.Select(material => material.GetNumber("heat")));
+        Assert.Equal(
+            [0, 1, 2], new[] { shared, original.OwnMaterial, copy.OwnMaterial }.Select(material => material.GetNumber("heat")));
     }
 
     private sealed class Mount

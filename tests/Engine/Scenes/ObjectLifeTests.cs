@@ -18,7 +18,8 @@ public sealed class ObjectLifeTests : IDisposable
 
         _test.Scene.Add(root);
         AssertStory(
-            "Root: injected", "Child: injected", "Sleeper: injected", "Child: created", "Child: enabled", "Root: created", "Root: enabled");
+            "Root: injected", "Child: injected", "Sleeper: injected", "Child: created", "Child: enabled", "Root: created",
+            "Root: enabled");
 
         sleeper.SetActive(true);
         AssertStory("Sleeper: created", "Sleeper: enabled");
@@ -109,7 +110,8 @@ public sealed class ObjectLifeTests : IDisposable
     public void An_object_may_hide_or_move_itself_when_created_without_costing_its_siblings_their_turn()
     {
         var root = new SceneObject("Root");
-        var (hider, mover, last) = (root.AddChild(Unplaced("Hider")), root.AddChild(Unplaced("Mover")), root.AddChild(Unplaced("Last")));
+        var (hider, mover, last) =
+            (root.AddChild(Unplaced("Hider")), root.AddChild(Unplaced("Mover")), root.AddChild(Unplaced("Last")));
         hider.Get<Witness>().On("created", () => hider.SetActive(false));
         mover.Get<Witness>().On("created", () => mover.Transform.SetParent(null));
 

@@ -26,7 +26,8 @@ public sealed class SceneLoadingTests : IDisposable
         _test.Tick();
 
         Assert.Equal(
-            ["old scene gone", "A: injected", "B: injected", "A: created", "A: enabled", "B: created", "B: enabled", "loaded Next"],
+            ["old scene gone", "A: injected", "B: injected", "A: created", "A: enabled", "B: created", "B: enabled",
+                "loaded Next"],
             _story);
     }
 

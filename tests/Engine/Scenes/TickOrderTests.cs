@@ -7,7 +7,8 @@ public sealed class TickOrderTests
     [Fact]
     public void A_tick_runs_its_phases_in_order()
     {
-        using var test = TestWorld.With(BuildEverything, new InlineInstaller(container => container.Single<Poll>(_story).AtStart()));
+        using var test =
+            TestWorld.With(BuildEverything, new InlineInstaller(container => container.Single<Poll>(_story).AtStart()));
         var witness = test.Find<Witness>();
         witness.StartRoutine(NoteAfter(Wait.EndOfFrame, "end of frame"));
         witness.StartRoutine(NoteAfter(Wait.NextFrame, "routine"));
@@ -64,14 +65,16 @@ public sealed class TickOrderTests
 
         test.Tick(2);
 
-        Assert.Equal(["A: frame", "C: frame", "D: first frame", "C: frame", "D: frame"], _story.Where(line => line.EndsWith("frame")));
+        Assert.Equal(
+            ["A: frame", "C: frame", "D: first frame", "C: frame", "D: frame"], _story.Where(line => line.EndsWith("frame")));
     }
 
     [Fact]
     public void An_exception_is_logged_with_its_objects_path_and_the_tick_goes_on()
     {
         using var test = TestWorld.With();
-        SceneObject.Create("Gun").AddChild("Barrel").Add<Witness>().On("frame", () => throw new InvalidOperationException("Jammed"));
+        SceneObject.Create("Gun").AddChild("Barrel").Add<Witness>()
+            .On("frame", () => throw new InvalidOperationException("Jammed"));
         var bystander = Add("B");
 
         test.Tick();

@@ -119,7 +119,8 @@ public sealed class TweenTests : IDisposable
     public void A_sequence_may_be_killed_from_one_of_its_own_calls(bool complete, string calls)
     {
         var sequence = Tween.Sequence();
-        sequence.ThenCall(Note("first") + (() => sequence.Kill(complete))).ThenCall(Note("second")).ThenWait(1).WhenDone(Note("done"));
+        sequence.ThenCall(Note("first") + (() => sequence.Kill(complete))).ThenCall(Note("second")).ThenWait(1)
+            .WhenDone(Note("done"));
 
         _test.RunFor(2);
 

@@ -55,7 +55,8 @@ public sealed class InterfaceEventTests : IDisposable
     [InlineData(false, true, true, null)]
     [InlineData(true, false, true, null)]
     [InlineData(true, true, false, "back")]
-    public void A_dead_button_swallows_the_click_unless_its_group_lets_it_through(bool own, bool group, bool blocks, string? clicked)
+    public void A_dead_button_swallows_the_click_unless_its_group_lets_it_through(
+        bool own, bool group, bool blocks, string? clicked)
     {
         var canvas = NewCanvas();
         AddButton(canvas, "back");

@@ -20,7 +20,9 @@ public sealed class Finger(Pointer pointer)
         pointer.ReportRelease();
     }
 
-    /// <summary>One tick of dragging sideways. Near the screen's edge the finger lifts and starts again from the middle.</summary>
+    /// <summary>
+    /// One tick of dragging sideways. Near the screen's edge the finger lifts and starts again from the middle.
+    /// </summary>
     public void Drag(float pixels)
     {
         if (!_isDown)

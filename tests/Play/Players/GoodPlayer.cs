@@ -6,7 +6,9 @@ using Game.Character;
 
 namespace Tests.Play.Players;
 
-/// <summary>Reads the road ahead, steers along the most rewarding way, and spends its money on the cheapest upgrade that helps.</summary>
+/// <summary>
+/// Reads the road ahead, steers along the most rewarding way, and spends its money on the cheapest upgrade that helps.
+/// </summary>
 public sealed class GoodPlayer : IPlayer
 {
     private const int TicksBetweenLooks = 6;

@@ -33,7 +33,9 @@ public sealed class Playthrough(World world, Action? tick = null)
 
     private long Safe => Resolve<CurrencyManager>().GetSave(CurrencyType.Money).amount;
 
-    /// <summary>Shops, runs the current level, and goes on to the next menu: the next level's, or after a fail the same one's.</summary>
+    /// <summary>
+    /// Shops, runs the current level, and goes on to the next menu: the next level's, or after a fail the same one's.
+    /// </summary>
     public LevelResult PlayLevel(IPlayer player)
     {
         WaitForMenu();
@@ -101,7 +103,8 @@ public sealed class Playthrough(World world, Action? tick = null)
         var character = Resolve<PlayerController>();
         var shop = Resolve<IncrementalSystem>();
         var upgrades = new Upgrades(
-            shop.GetCurrentLevel(IncrementalType.FireRate), shop.GetCurrentLevel(IncrementalType.Range), shop.GetCurrentLevel(IncrementalType.Income));
+            shop.GetCurrentLevel(IncrementalType.FireRate), shop.GetCurrentLevel(IncrementalType.Range),
+            shop.GetCurrentLevel(IncrementalType.Income));
 
         return new LevelResult
         {
@@ -110,7 +113,9 @@ public sealed class Playthrough(World world, Action? tick = null)
             Upgrades = upgrades,
             Won = won,
             Seconds = seconds,
-            Stage = won ? Scene.FindAll<LevelEndBoxController>().Where(box => !box.Get<Collider>().Enabled).Max(box => box.Stage) : 0,
+            Stage = won
+                ? Scene.FindAll<LevelEndBoxController>().Where(box => !box.Get<Collider>().Enabled).Max(box => box.Stage)
+                : 0,
             Era = character.EvolveSystem.GetEvolveIndex() + 1,
             Gun = character.EvolveSystem.GetGunIndex() + 1,
             FireRate = character.FireController.fireRate,

@@ -4,7 +4,9 @@ using Game.States;
 
 namespace Tests.Play.Players;
 
-/// <summary>Lays a grid over the road in view, values each cell, and finds the best way through it from the far end back.</summary>
+/// <summary>
+/// Lays a grid over the road in view, values each cell, and finds the best way through it from the far end back.
+/// </summary>
 internal sealed class RoutePlanner(PlayerController character, List<Sighting> sightings)
 {
     private const int Columns = 15;
@@ -52,7 +54,8 @@ internal sealed class RoutePlanner(PlayerController character, List<Sighting> si
         }
 
         int here = Math.Clamp((int)MathF.Round((Position.X + Lane.Band) / ColumnWidth), 0, Columns - 1);
-        return Math.Clamp(XOf(BestStep(0, here).Column), character.MovementController.ClampMin, character.MovementController.ClampMax);
+        return Math.Clamp(
+            XOf(BestStep(0, here).Column), character.MovementController.ClampMin, character.MovementController.ClampMax);
     }
 
     private static float XOf(int column) => column * ColumnWidth - Lane.Band;
@@ -119,7 +122,10 @@ internal sealed class RoutePlanner(PlayerController character, List<Sighting> si
         return 0;
     }
 
-    /// <summary>The machines aim at the character, so their numbers come through the gates on its side, the surer the further out it is.</summary>
+    /// <summary>
+    /// The machines aim at the character, so their numbers come through the gates on its side, the surer the further
+    /// out it is.
+    /// </summary>
     private float Catching(float x, float z)
     {
         float value = 0;

@@ -56,7 +56,9 @@ internal sealed class Sighting
     public float Clearance(float x, float seconds)
     {
         bool knowsRhythm = _rhythm.Length > 0 && _ticksWatched >= _rhythm.Length;
-        float centre = knowsRhythm ? _rhythm[(_ticksWatched + (int)(seconds / GameSetup.TickSeconds)) % _rhythm.Length] : Bounds.Centre.X;
+        float centre = knowsRhythm
+            ? _rhythm[(_ticksWatched + (int)(seconds / GameSetup.TickSeconds)) % _rhythm.Length]
+            : Bounds.Centre.X;
         return MathF.Abs(x - centre) - Bounds.Size.X / 2;
     }
 }

@@ -99,7 +99,8 @@ public sealed class NumberTests
     [Fact]
     public void Rows_and_fans_are_centred()
     {
-        Assert.Equal([-1.5f, -0.5f, 0.5f, 1.5f], Enumerable.Range(0, 4).Select(i => Vector3.Zero.CalculateAlignedPosition(4, 1, i).X));
+        Assert.Equal(
+            [-1.5f, -0.5f, 0.5f, 1.5f], Enumerable.Range(0, 4).Select(i => Vector3.Zero.CalculateAlignedPosition(4, 1, i).X));
         Assert.Equal(0, 45f.CalculateAlignedDirection(totalCount: 3, spacingAngle: 45, index: 2).Distance(Vector3.UnitX), 1e-5);
     }
 }

@@ -158,7 +158,8 @@ public sealed class SceneExtensionTests : IDisposable
     [InlineData(true, true, 1170, 2532, 720, 1558)]
     [InlineData(true, false, 1440, 3120, 332, 720)]
     [InlineData(false, true, 1080, 2400, 1080, 2400)]
-    public void The_resizer_keeps_the_screens_proportions(bool isOn, bool byWidth, int width, int height, int newWidth, int newHeight)
+    public void The_resizer_keeps_the_screens_proportions(
+        bool isOn, bool byWidth, int width, int height, int newWidth, int newHeight)
     {
         Screen.RequestResolution(width, height);
 

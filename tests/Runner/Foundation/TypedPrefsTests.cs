@@ -25,7 +25,8 @@ public sealed class TypedPrefsTests : IDisposable
         AssertStoredAs("BAAAgD8AAABA", [new Vector2(1, 2)], TypedPrefs.SetVector2Array, TypedPrefs.GetVector2Array);
         AssertStoredAs("BQAAgD8AAABAAABAQA==", [new Vector3(1, 2, 3)], TypedPrefs.SetVector3Array, TypedPrefs.GetVector3Array);
         AssertStoredAs(
-            "BgAAgD8AAABAAABAQAAAgEA=", [new Quaternion(1, 2, 3, 4)], TypedPrefs.SetQuaternionArray, TypedPrefs.GetQuaternionArray);
+            "BgAAgD8AAABAAABAQAAAgEA=", [new Quaternion(1, 2, 3, 4)], TypedPrefs.SetQuaternionArray,
+            TypedPrefs.GetQuaternionArray);
         AssertStoredAs("BwAAgD8AAABAAABAQAAAgEA=", [new Color(1, 2, 3, 4)], TypedPrefs.SetColorArray, TypedPrefs.GetColorArray);
         AssertStoredAs("AgMAAAAF", [true, false, true], TypedPrefs.SetBoolArray, TypedPrefs.GetBoolArray);
         AssertStoredAs<string>("AwIB|abc", ["ab", "c"], TypedPrefs.SetStringArray, TypedPrefs.GetStringArray);

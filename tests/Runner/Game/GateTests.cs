@@ -31,7 +31,8 @@ public class GateTests
     [Fact]
     public void A_bullet_gives_its_whole_damage_to_the_first_gate_it_meets()
     {
-        using var game = TestGame.Standing((Distance, Gate(Lane.Middle, Range(+5))), (Distance + 3, Gate(Lane.Middle, Range(+5))));
+        using var game =
+            TestGame.Standing((Distance, Gate(Lane.Middle, Range(+5))), (Distance + 3, Gate(Lane.Middle, Range(+5))));
         game.ArmWithDamage(3);
 
         game.Shoot(times: 2);

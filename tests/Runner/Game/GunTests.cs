@@ -90,7 +90,8 @@ public class GunTests
         Assert.Equal((fireRate, range), Labels(game));
     }
 
-    private static (string FireRate, string Range) Labels(TestGame game) => (game.Gun._fireRateValue.Text, game.Gun._rangeValue.Text);
+    private static (string FireRate, string Range) Labels(TestGame game) =>
+        (game.Gun._fireRateValue.Text, game.Gun._rangeValue.Text);
 
     /// <summary>A bullet is at the muzzle only at the end of the tick that fired it.</summary>
     private static int ShotsIn(TestGame game, float seconds)

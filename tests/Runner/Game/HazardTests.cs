@@ -109,7 +109,8 @@ public class HazardTests
     [InlineData(true, 2)]
     public void A_zone_changes_the_speed_only_while_the_character_is_in_it(bool isFast, float factor)
     {
-        using var game = TestGame.Running((Distance, isFast ? FastZone(Lane.Middle, length: 8) : SlowZone(Lane.Middle, length: 8)));
+        using var game =
+            TestGame.Running((Distance, isFast ? FastZone(Lane.Middle, length: 8) : SlowZone(Lane.Middle, length: 8)));
 
         game.RunTo(Distance + 4);
         Assert.Equal(game.Movement.baseSpeed * factor, game.Movement.ForwardSpeed);

@@ -23,7 +23,8 @@ public class MidLevelPhaseTests
         Assert.IsType<MidState>(player.CurrentState);
         Assert.Empty(game.BulletsInFlight);
         Assert.Equal(-1, player.Hand.Forward.X, tolerance: 1e-3f);
-        Assert.Equal((false, true), (player.GamePanel.ProgressController.IsRunning, player.GamePanel.GunProgressController.IsRunning));
+        Assert.Equal(
+            (false, true), (player.GamePanel.ProgressController.IsRunning, player.GamePanel.GunProgressController.IsRunning));
         Assert.Equal(game.Find<JumpPosController>().Transform.Position.Z, machine.Transform.Position.Z, tolerance: 0.01f);
 
         game.RunTo(machine.Transform.Position.Z + 1);
@@ -36,7 +37,8 @@ public class MidLevelPhaseTests
         Assert.IsType<RunState>(player.CurrentState);
         Assert.NotEmpty(game.BulletsInFlight);
         Assert.Equal(0, Vector3.Distance(aiming, player.Hand.LocalPosition), tolerance: 1e-3f);
-        Assert.Equal((true, false), (player.GamePanel.ProgressController.IsRunning, player.GamePanel.GunProgressController.IsRunning));
+        Assert.Equal(
+            (true, false), (player.GamePanel.ProgressController.IsRunning, player.GamePanel.GunProgressController.IsRunning));
         Assert.Equal(0, gunShape.BlendWeight);
     }
 

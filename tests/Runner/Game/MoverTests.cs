@@ -71,7 +71,8 @@ public sealed class MoverTests
                 container.Instance<SwerveInput>(swerve);
                 container.Instance<IGameManager>(flow.Add<PlainLevel>());
                 container.Instance(flow.Add<PanelController>());
-                container.Instance(flow.Add(new TransitionImageController { mask = mask.Area, maskImage = mask, fadeInside = mask }));
+                container.Instance(
+                    flow.Add(new TransitionImageController { mask = mask.Area, maskImage = mask, fadeInside = mask }));
             }));
         },
         Props.Steering(new LockedTouchInputModule { Sensitivity = 1 }));

@@ -27,7 +27,8 @@ public sealed class AdvertisingAdapterTests : IDisposable
     private static AdMediationService Service => AdMediationService.Current;
 
     private List<string> Lines =>
-        [.. _test.Logged.Where(entry => entry.Message.StartsWith(LinePrefix)).Select(entry => entry.Message[LinePrefix.Length..])];
+        [.. _test.Logged.Where(entry => entry.Message.StartsWith(LinePrefix))
+            .Select(entry => entry.Message[LinePrefix.Length..])];
 
     public void Dispose()
     {
@@ -61,7 +62,8 @@ public sealed class AdvertisingAdapterTests : IDisposable
         Assert.Equal(["refused", "Failed"], _answers);
         Assert.Equal(BannerState.Absent, Service.Banner);
         Assert.Equal(
-            ["IsRewardedAdReady: SDK is NOT initialized", "ShowRewardedAd: Ad is not ready", "OnRewardedAdResult: Failed"], Lines);
+            ["IsRewardedAdReady: SDK is NOT initialized", "ShowRewardedAd: Ad is not ready", "OnRewardedAdResult: Failed"],
+            Lines);
     }
 
     [Fact]

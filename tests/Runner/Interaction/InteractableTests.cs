@@ -83,7 +83,8 @@ public sealed class InteractableTests
         Assert.False(test.Find<BoxCollider>().Enabled);
     }
 
-    private Witness AddWitness(SceneObject owner) => owner.Add(new Witness { triggerListener = Props.Zone(owner), Story = _story });
+    private Witness AddWitness(SceneObject owner) =>
+        owner.Add(new Witness { triggerListener = Props.Zone(owner), Story = _story });
 
     private sealed class Witness : Interactable
     {

@@ -33,12 +33,14 @@ public sealed class MoneyPickUpTests
         var player = test.Visitor();
 
         test.PassThrough(player);
-        Assert.Equal((0, true, false), (test.Money.collectedAmount, test.Find<MeshRenderer>().Enabled, money._moneyText.IsActive));
+        Assert.Equal(
+            (0, true, false), (test.Money.collectedAmount, test.Find<MeshRenderer>().Enabled, money._moneyText.IsActive));
 
         money.Lock = false;
         test.PassThrough(player);
         test.PassThrough(player);
-        Assert.Equal((5, false, true), (test.Money.collectedAmount, test.Find<MeshRenderer>().Enabled, money._moneyText.IsActive));
+        Assert.Equal(
+            (5, false, true), (test.Money.collectedAmount, test.Find<MeshRenderer>().Enabled, money._moneyText.IsActive));
         Assert.Equal([AudioClipType.PickUpCurrency], test.Sounds);
         Assert.Equal([HapticKind.LightImpact], test.Vibrations);
 

@@ -60,7 +60,8 @@ public sealed class RelayTests
         relay.OnEnter += (_, collision) => _story.Add($"{collision.Other.SceneObject} came");
         relay.OnStay += (_, _) => _story.Add("stays");
         relay.OnExit += (_, _) => _story.Add("left");
-        using var test = TestWorld.With(scene => scene.Add("Wall").Add(relay).SceneObject.Add(new BoxCollider { IsTrigger = false }));
+        using var test =
+            TestWorld.With(scene => scene.Add("Wall").Add(relay).SceneObject.Add(new BoxCollider { IsTrigger = false }));
         var stranger = test.Visitor("Bullet");
 
         test.PassThrough(stranger);
@@ -77,7 +78,15 @@ public sealed class RelayTests
     public void Particles_that_report_contacts_cross_a_trigger_and_end_on_a_thin_wall(bool reports, bool followEmitter)
     {
         // Two units a tick: no particle ever stands inside the zone at z = 3 or the wall at z = 7.
-        var style = new ParticleStyle { Sprite = null!, Burst = 3, Cone = 0, Speed = 120, Size = 0.1f, FollowsEmitter = followEmitter };
+        var style = new ParticleStyle
+        {
+            Sprite = null!,
+            Burst = 3,
+            Cone = 0,
+            Speed = 120,
+            Size = 0.1f,
+            FollowsEmitter = followEmitter,
+        };
         var jet = new ParticleEffect { Style = style, PlaysWhenEnabled = true, ReportsContacts = reports };
         using var test = TestWorld.With(scene =>
         {

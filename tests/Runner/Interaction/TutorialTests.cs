@@ -30,7 +30,8 @@ public sealed class TutorialTests
         Obey(second, "C");
         Assert.Empty(Hints(second));
         Assert.Equal(3, second.Find<TutorialManager>().PhaseIndex);
-        Assert.Equal([("A", true), ("B", true), ("C", true)], second.Storage.Data.tutorials.tutorials.Select(t => (t.id, t.complete)));
+        Assert.Equal(
+            [("A", true), ("B", true), ("C", true)], second.Storage.Data.tutorials.tutorials.Select(t => (t.id, t.complete)));
     }
 
     [Fact]
@@ -68,7 +69,8 @@ public sealed class TutorialTests
             var (done, skipped) = (Step(scene, "Done"), Step(scene, "Skipped"));
             (done.complete, skipped.active) = (true, false);
             var empty = scene.Add("Empty").Add(new SubTutorialHandler { phases = [done] });
-            var steps = scene.Add("Steps").Add(new SubTutorialHandler { phases = [Step(scene, "S1"), skipped, Step(scene, "S2")] });
+            var steps = scene.Add("Steps")
+                .Add(new SubTutorialHandler { phases = [Step(scene, "S1"), skipped, Step(scene, "S2")] });
             AddManager(scene, empty, steps, Phase(scene, "Last"));
         });
 

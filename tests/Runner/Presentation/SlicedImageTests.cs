@@ -166,7 +166,8 @@ public sealed class SlicedImageTests : IDisposable
     [InlineData(500, 500, 128, 128)]
     [InlineData(150, 90, 50, 90)]
     [InlineData(80, 500, 0, 128)]
-    public void A_row_gives_it_the_room_its_borders_need_as_far_as_there_is_any(int rowWidth, int rowHeight, int width, int height)
+    public void A_row_gives_it_the_room_its_borders_need_as_far_as_there_is_any(
+        int rowWidth, int rowHeight, int width, int height)
     {
         var row = _image.Transform.Parent!.SceneObject.Box(width: rowWidth, height: rowHeight);
         row.Add(new LayoutGroup { SizesChildren = true, Spacing = 10 });
@@ -187,7 +188,9 @@ public sealed class SlicedImageTests : IDisposable
         return isClear ? default : Color.White.Pack();
     }
 
-    /// <summary>Where the mesh is cut and which pixel of the sprite lies there, both from the side where the fill starts.</summary>
+    /// <summary>
+    /// Where the mesh is cut and which pixel of the sprite lies there, both from the side where the fill starts.
+    /// </summary>
     private List<(float Unit, float Pixel)> LinesAlongFill()
     {
         int axis = _image.fillDirection is FillDirection.Right or FillDirection.Left ? 0 : 1;

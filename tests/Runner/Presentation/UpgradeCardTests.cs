@@ -103,7 +103,8 @@ public sealed class UpgradeCardTests
         card.background = root.Switch(_lit, _dim);
         card.money.image = root.Picture();
         card.money.states = Rows<IncrementalButtonState, Sprite?>(
-            (IncrementalButtonState.Enabled, _lit), (IncrementalButtonState.Disabled, _dim), (IncrementalButtonState.Ads, _advert));
+            (IncrementalButtonState.Enabled, _lit), (IncrementalButtonState.Disabled, _dim),
+            (IncrementalButtonState.Ads, _advert));
         root.Add(card);
     }
 }

@@ -3,7 +3,9 @@ using Game.Evolution;
 
 namespace Content.Templates.Acting;
 
-/// <summary>Gives the mid-level phase its voice: a twinkle and a note when the gun level changes, a flourish for a new gun.</summary>
+/// <summary>
+/// Gives the mid-level phase its voice: a twinkle and a note when the gun level changes, a flourish for a new gun.
+/// </summary>
 internal sealed class CatchActing : Component
 {
     [Setting] internal ParticleEffect Twinkle = null!;

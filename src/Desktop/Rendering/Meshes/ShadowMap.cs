@@ -7,7 +7,9 @@ internal sealed class ShadowMap : IDisposable
 {
     public const TextureUnit Unit = TextureUnit.Texture1;
 
-    /// <summary>Pushes casters back, the more the steeper they slope away from the sun, so that they stay lit themselves.</summary>
+    /// <summary>
+    /// Pushes casters back, the more the steeper they slope away from the sun, so that they stay lit themselves.
+    /// </summary>
     private const float SlopeBias = 2.5f;
     private const float ConstantBias = 2;
 

@@ -24,7 +24,8 @@ internal readonly struct SunView
         var along = MathF.Abs(light.Z) < 0.99f ? Vector3.UnitZ : Vector3.UnitY;
         var toSunSpace = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, light, along);
         var halfSize = new Vector3(TexelsAcross * TexelWidth / 2, TexelsAlong * TexelWidth / 2, HalfDepth);
-        var middle = Vector3.Transform(view.Eye, toSunSpace) + Vector3.TransformNormal(view.Forward, toSunSpace) * halfSize * Lead;
+        var middle = Vector3.Transform(view.Eye, toSunSpace)
+            + Vector3.TransformNormal(view.Forward, toSunSpace) * halfSize * Lead;
         ToClip = toSunSpace
             * Matrix4x4.CreateTranslation(-Vector3.Round(middle / TexelWidth) * TexelWidth)
             * Matrix4x4.CreateScale(Vector3.One / halfSize);

@@ -40,7 +40,9 @@ internal sealed unsafe class Atlas : IDisposable
 
     public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, _texture);
 
-    /// <summary>Where a texture lies, in texture coordinates. It is added when first asked for; none if there is no room.</summary>
+    /// <summary>
+    /// Where a texture lies, in texture coordinates. It is added when first asked for; none if there is no room.
+    /// </summary>
     public Rect? PlaceOf(Texture texture)
     {
         if (_places.TryGetValue(texture, out var place))

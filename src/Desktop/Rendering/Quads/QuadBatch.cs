@@ -71,7 +71,9 @@ internal sealed class QuadBatch : IDisposable
             new Vector3(brush.FieldEdge, brush.Clip.IsRound ? 1 : 0, brush.Clip.IsHole ? 1 : 0)));
     }
 
-    /// <summary>A whole shape: the quad that reaches from its centre by <paramref name="right"/> and <paramref name="up"/>.</summary>
+    /// <summary>
+    /// A whole shape: the quad that reaches from its centre by <paramref name="right"/> and <paramref name="up"/>.
+    /// </summary>
     public void AddQuad(in Brush brush, Texture texture, Rect uv, Vector3 centre, Vector3 right, Vector3 up, Color color)
     {
         Begin(texture, QuadIndices);

@@ -1,6 +1,8 @@
 namespace Desktop.Rendering.Quads;
 
-/// <summary>Hands out room in a grid by stacking: each new block drops onto the lowest stretch that is wide enough for it.</summary>
+/// <summary>
+/// Hands out room in a grid by stacking: each new block drops onto the lowest stretch that is wide enough for it.
+/// </summary>
 internal sealed class Skyline(int width, int height)
 {
     private readonly int[] _tops = new int[width];

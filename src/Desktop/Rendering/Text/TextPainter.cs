@@ -27,7 +27,8 @@ internal sealed class TextPainter(QuadBatch quads) : IDisposable
         var rect = label.Area.Rect;
         float size = rect.Width > 0 ? MathF.Min(label.FontSize, rect.Width / ems) : label.FontSize;
         float slackBefore = label.Alignment switch { TextAlignment.Left => 0, TextAlignment.Right => 1, _ => 0.5f };
-        var start = new Vector2(rect.X + (rect.Width - ems * size) * slackBefore, rect.Centre.Y - Typeface.CapitalHeight * size / 2);
+        var start = new Vector2(
+            rect.X + (rect.Width - ems * size) * slackBefore, rect.Centre.Y - Typeface.CapitalHeight * size / 2);
 
         // The dark layers lie under the fill too, so they fade faster than it does, or a fading label would turn grey.
         float opacity = label.Color.A * brush.Alpha;

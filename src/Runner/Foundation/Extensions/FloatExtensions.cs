@@ -33,7 +33,8 @@ public static class FloatExtensions
         (maxValue - minValue) * lerpValue.Clamp() + minValue;
 
     /// <inheritdoc cref="Scalar.Fraction"/>
-    public static float InverseLerp(this float value, float minValue, float maxValue) => Scalar.Fraction(minValue, maxValue, value);
+    public static float InverseLerp(this float value, float minValue, float maxValue) =>
+        Scalar.Fraction(minValue, maxValue, value);
 
     public static float MoveTowards(this float current, float target, float maxDelta)
     {

@@ -28,9 +28,11 @@ public static class IntExtensions
 
     public static float Lerp(this int lerpValue, int minValue, int maxValue) => lerpValue.ToFloat().Lerp(minValue, maxValue);
 
-    public static float InverseLerp(this int value, int minValue, int maxValue) => value.ToFloat().InverseLerp(minValue, maxValue);
+    public static float InverseLerp(this int value, int minValue, int maxValue) =>
+        value.ToFloat().InverseLerp(minValue, maxValue);
 
-    public static float MoveTowards(this int current, int target, int maxDelta) => current.ToFloat().MoveTowards(target, maxDelta);
+    public static float MoveTowards(this int current, int target, int maxDelta) =>
+        current.ToFloat().MoveTowards(target, maxDelta);
 
     /// <inheritdoc cref="FloatExtensions.ClampAngle"/>
     public static int ClampAngle(this int angle, int min, int max) => (int)angle.ToFloat().ClampAngle(min, max);

@@ -6,9 +6,11 @@ public static class TransformExtensions
     public static void AddPosition(this Transform self, Vector3 amount, bool isLocal = true) =>
         Place(self, PositionOf(self, isLocal) + amount, isLocal);
 
-    public static void AddPositionX(this Transform self, float x, bool isLocal = true) => self.AddPosition(x.ToVectorRight(), isLocal);
+    public static void AddPositionX(this Transform self, float x, bool isLocal = true) =>
+        self.AddPosition(x.ToVectorRight(), isLocal);
 
-    public static void AddPositionY(this Transform self, float y, bool isLocal = true) => self.AddPosition(y.ToVectorUp(), isLocal);
+    public static void AddPositionY(this Transform self, float y, bool isLocal = true) =>
+        self.AddPosition(y.ToVectorUp(), isLocal);
 
     public static void AddPositionZ(this Transform self, float z, bool isLocal = true) =>
         self.AddPosition(z.ToVectorForward(), isLocal);
@@ -93,7 +95,8 @@ public static class TransformExtensions
         return found;
     }
 
-    private static Vector3 PositionOf(Transform transform, bool isLocal) => isLocal ? transform.LocalPosition : transform.Position;
+    private static Vector3 PositionOf(Transform transform, bool isLocal) =>
+        isLocal ? transform.LocalPosition : transform.Position;
 
     private static void Place(Transform transform, Vector3 position, bool isLocal)
     {

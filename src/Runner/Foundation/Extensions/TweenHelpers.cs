@@ -18,7 +18,8 @@ public static class TweenHelpers
         from.DoJumpTransform(to, Vector3.Zero, jumpPower, duration);
 
     /// <summary>An arc that is <paramref name="jumpPower"/> high in the middle, to a point in the target's own space.</summary>
-    public static Tween DoJumpTransform(this Transform from, Transform to, Vector3 offsetPosition, float jumpPower, float duration)
+    public static Tween DoJumpTransform(
+        this Transform from, Transform to, Vector3 offsetPosition, float jumpPower, float duration)
     {
         var start = from.Position;
         return Progress(from, duration, t =>

@@ -128,7 +128,8 @@ public partial class TypedPrefs
     {
         if (!Store.Has(key))
             return [];
-        if (Store.GetText(key).Split(TextSeparator, 2) is not [var head, var body] || Decode(head) is not [var marker, .. var lengths])
+        if (Store.GetText(key)
+            .Split(TextSeparator, 2) is not [var head, var body] || Decode(head) is not [var marker, .. var lengths])
             return Corrupt<string>(key);
         if (marker != (byte)ArrayType.String)
             return OfAnotherKind<string>(key, "string");

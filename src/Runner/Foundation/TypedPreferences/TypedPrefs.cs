@@ -67,16 +67,19 @@ public partial class TypedPrefs
 
     public static Vector3 GetVector3(string key, Vector3 defaultValue) => Store.Has(key) ? GetVector3(key) : defaultValue;
 
-    public static bool SetQuaternion(string key, Quaternion vector) => SetFloatArray(key, [vector.X, vector.Y, vector.Z, vector.W]);
+    public static bool SetQuaternion(string key, Quaternion vector) =>
+        SetFloatArray(key, [vector.X, vector.Y, vector.Z, vector.W]);
 
     public static Quaternion GetQuaternion(string key) =>
         GetFloatArray(key) is [var x, var y, var z, var w, ..] ? new(x, y, z, w) : Quaternion.Identity;
 
-    public static Quaternion GetQuaternion(string key, Quaternion defaultValue) => Store.Has(key) ? GetQuaternion(key) : defaultValue;
+    public static Quaternion GetQuaternion(string key, Quaternion defaultValue) =>
+        Store.Has(key) ? GetQuaternion(key) : defaultValue;
 
     public static bool SetColor(string key, Color color) => SetFloatArray(key, [color.R, color.G, color.B, color.A]);
 
-    public static Color GetColor(string key) => GetFloatArray(key) is [var r, var g, var b, var a, ..] ? new(r, g, b, a) : Color.Clear;
+    public static Color GetColor(string key) =>
+        GetFloatArray(key) is [var r, var g, var b, var a, ..] ? new(r, g, b, a) : Color.Clear;
 
     public static Color GetColor(string key, Color defaultValue) => Store.Has(key) ? GetColor(key) : defaultValue;
 

@@ -3,7 +3,9 @@ using Core.Services.Events;
 
 namespace Game.LevelEnd;
 
-/// <summary>The finish line and the high-score marker behind it. Its relay must pass the character alone: any contact finishes.</summary>
+/// <summary>
+/// The finish line and the high-score marker behind it. Its relay must pass the character alone: any contact finishes.
+/// </summary>
 public sealed class LevelEndController : Interactable
 {
     internal const float StageSpacing = 9;

@@ -3,7 +3,9 @@ using Core.Services.Events;
 
 namespace Game.Movers;
 
-/// <summary>Runs the player forward during play and glides it sideways; a swerve across the screen spans the whole band.</summary>
+/// <summary>
+/// Runs the player forward during play and glides it sideways; a swerve across the screen spans the whole band.
+/// </summary>
 public sealed class PlayerMovementSwerve : PlayerMovement
 {
     [Setting] internal float forwardSpeed = 5;

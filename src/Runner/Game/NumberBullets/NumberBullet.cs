@@ -3,7 +3,9 @@ using Game.Gates;
 
 namespace Game.NumberBullets;
 
-/// <summary>A flying number that a machine shoots at the character. It moves, copies and destroys its parent, the bullet's root.</summary>
+/// <summary>
+/// A flying number that a machine shoots at the character. It moves, copies and destroys its parent, the bullet's root.
+/// </summary>
 public sealed class NumberBullet : Component
 {
     private const float SplitDegrees = 10;

@@ -1,6 +1,8 @@
 namespace Game.Panels;
 
-/// <summary>Lets one click of a button through. A panel goes on taking clicks while it fades or the screen closes over it.</summary>
+/// <summary>
+/// Lets one click of a button through. A panel goes on taking clicks while it fades or the screen closes over it.
+/// </summary>
 internal sealed class SingleClick
 {
     private bool _wasClicked;

@@ -9,7 +9,9 @@ using Game.Panels;
 
 namespace Game.Smashers;
 
-/// <summary>A block that raises the era with every point of damage it takes, and shows it by pieces that fly into the era bar.</summary>
+/// <summary>
+/// A block that raises the era with every point of damage it takes, and shows it by pieces that fly into the era bar.
+/// </summary>
 public sealed class EvolveSmasher : Interactable
 {
     private const float GaugeTop = 1.4f;
@@ -64,7 +66,9 @@ public sealed class EvolveSmasher : Interactable
         SetText();
     }
 
-    /// <summary>The yield of one point of damage: the era rises at once, the models follow <paramref name="delay"/> apart.</summary>
+    /// <summary>
+    /// The yield of one point of damage: the era rises at once, the models follow <paramref name="delay"/> apart.
+    /// </summary>
     public void SpawnModels(float delay)
     {
         for (int i = 0; i < _spawnCount; i++)

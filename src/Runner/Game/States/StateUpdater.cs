@@ -3,7 +3,9 @@ using Game.Character;
 
 namespace Game.States;
 
-/// <summary>Switches whoever runs through it to another state. The game state, and so panels and cameras, stay as they are.</summary>
+/// <summary>
+/// Switches whoever runs through it to another state. The game state, and so panels and cameras, stay as they are.
+/// </summary>
 public sealed class StateUpdater : Interactable
 {
     [Setting] internal StateType _stateType;

@@ -244,7 +244,9 @@ public sealed class ZestoraAdvertisementManager : IAdvertisementManager
 
     private void OnAdClosed() => WatchingAdsState(false);
 
-    /// <summary>The game falls silent before the advert takes the sound device, and speaks again only after it has it back.</summary>
+    /// <summary>
+    /// The game falls silent before the advert takes the sound device, and speaks again only after it has it back.
+    /// </summary>
     private void WatchingAdsState(bool watchingAds)
     {
         if (watchingAds == _watchingState)

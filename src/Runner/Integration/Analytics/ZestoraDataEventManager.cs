@@ -6,7 +6,8 @@ using Core.Services.Levels;
 namespace Core.Integration.Analytics;
 
 /// <summary>Carries the game's reports to the publisher's analytics, and milestone levels to the attribution service.</summary>
-public sealed class ZestoraDataEventManager(EventManager eventManager, ILevelManager levelManager) : IDataEventManager(eventManager)
+public sealed class ZestoraDataEventManager(EventManager eventManager, ILevelManager levelManager)
+    : IDataEventManager(eventManager)
 {
     private const string LogArea = "ZestoraDataEventManager";
 

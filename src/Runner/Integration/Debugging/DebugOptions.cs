@@ -94,7 +94,9 @@ public sealed class DebugOptions
 
     internal static void Reset() => Current = null;
 
-    /// <summary>They would be banked with the next run's. It waits for the load, as the old run has one more step to go.</summary>
+    /// <summary>
+    /// They would be banked with the next run's. It waits for the load, as the old run has one more step to go.
+    /// </summary>
     private static void DropAbandonedPickUps(Scene scene)
     {
         World.Current.Scenes.Loaded -= DropAbandonedPickUps;

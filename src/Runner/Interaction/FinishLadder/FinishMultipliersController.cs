@@ -88,7 +88,8 @@ public sealed class FinishMultipliersController : Component
         step.Format = _stepMultiplierFormat;
         step.index = index;
         step.SetMultiplier(_stepMultiplierStart + _stepMultiplierIncrement * index);
-        step.SetColors(_stepDefaultColors[index % _stepDefaultColors.Length], _stepActiveColors[index % _stepActiveColors.Length]);
+        step.SetColors(
+            _stepDefaultColors[index % _stepDefaultColors.Length], _stepActiveColors[index % _stepActiveColors.Length]);
         step.SetTags(_stepTagsToActivate);
         step.SceneObject.SetActive(true);
         return step;

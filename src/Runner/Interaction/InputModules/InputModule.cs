@@ -89,7 +89,9 @@ public abstract class InputModule : DataAsset
 
     private protected Vector2 DragScale => Normalizer * Sensitivity;
 
-    /// <summary>Reads the pointer, renews the measures and sends the notifications that are due. Meant for once a frame.</summary>
+    /// <summary>
+    /// Reads the pointer, renews the measures and sends the notifications that are due. Meant for once a frame.
+    /// </summary>
     public abstract void PollPointer();
 
     /// <summary>

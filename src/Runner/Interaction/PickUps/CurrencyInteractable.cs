@@ -30,7 +30,8 @@ public sealed class CurrencyInteractable : Interactable
     private IVibrationManager _vibrationManager = null!;
 
     [Inject]
-    public void Construct(CurrencyManager currencyManager, IncrementalSystem incrementalSystem, IVibrationManager vibrationManager)
+    public void Construct(
+        CurrencyManager currencyManager, IncrementalSystem incrementalSystem, IVibrationManager vibrationManager)
     {
         _currencyManager = currencyManager;
         _incrementalSystem = incrementalSystem;

@@ -74,7 +74,8 @@ public sealed class ActionTextController : Component
         graphic.SceneObject.SetActive(true);
         graphic.Transform.LocalScale = Vector3.One;
         return Tween.Sequence()
-            .Then(graphic.Transform.PunchScale(new Vector3(_data.punchAmount), _data.punchDuration, vibrations: 10, elasticity: 1))
+            .Then(graphic.Transform.PunchScale(
+                new Vector3(_data.punchAmount), _data.punchDuration, vibrations: 10, elasticity: 1))
             .Then(graphic.FadeTo(0, _data.fadeDuration))
             .TiedTo(this);
     }

@@ -3,7 +3,9 @@ using Core.Miscellaneous;
 
 namespace Core.Presentation.Filming;
 
-/// <summary>Keeps a following camera inside a box. On a limited axis it also slows down as its target leaves the origin.</summary>
+/// <summary>
+/// Keeps a following camera inside a box. On a limited axis it also slows down as its target leaves the origin.
+/// </summary>
 public sealed class LimitCameraAxis : CameraAddOn
 {
     [Setting] internal bool useX;

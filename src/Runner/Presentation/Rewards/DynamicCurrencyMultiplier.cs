@@ -39,7 +39,9 @@ public sealed class DynamicCurrencyMultiplier : Component
     private CanvasGroup? _canvasNope;
     private Tween? _tweenArrowRotation;
 
-    /// <summary>The band for the z component of the arrow's rotation. A value right on an edge counts as the first band.</summary>
+    /// <summary>
+    /// The band for the z component of the arrow's rotation. A value right on an edge counts as the first band.
+    /// </summary>
     public static int GetIndex(float rotation) => rotation switch
     {
         > InnerEdge and < OuterEdge => 1,

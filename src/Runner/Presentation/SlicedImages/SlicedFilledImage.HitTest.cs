@@ -2,7 +2,9 @@ namespace Core.Presentation.SlicedImages;
 
 public sealed partial class SlicedFilledImage
 {
-    /// <summary>Above 0, the pointer passes through the unfilled part and through pixels that are less opaque than this.</summary>
+    /// <summary>
+    /// Above 0, the pointer passes through the unfilled part and through pixels that are less opaque than this.
+    /// </summary>
     [Setting] public float alphaHitTestMinimumThreshold { get; set; }
 
     public override bool IsHitAt(Vector2 screenPoint)
@@ -33,7 +35,8 @@ public sealed partial class SlicedFilledImage
     {
         var inner = Area.Rect.Inset(GetAdjustedBorders(shown.Border / pixelsPerUnit, Area.Rect));
         ReadOnlySpan<Vector2> lines = [Area.Rect.Min, inner.Min, inner.Max, Area.Rect.Max];
-        ReadOnlySpan<Vector2> pixelLines = [Vector2.Zero, Near(shown.Border), shown.Rect.Size - Far(shown.Border), shown.Rect.Size];
+        ReadOnlySpan<Vector2> pixelLines =
+            [Vector2.Zero, Near(shown.Border), shown.Rect.Size - Far(shown.Border), shown.Rect.Size];
         var pixel = Vector2.Zero;
         for (int axis = 0; axis < 2; axis++)
         {

@@ -79,7 +79,8 @@ public sealed partial class SlicedFilledImage : Graphic, ISettingsAware, ISizeRe
 
     /// <summary>How many of the sprite's pixels go into one unit of a border.</summary>
     public float pixelsPerUnit =>
-        (activeSprite?.PixelsPerUnit ?? Canvas.ReferencePixelsPerUnit) * m_PixelsPerUnitMultiplier / Canvas.ReferencePixelsPerUnit;
+        (activeSprite?.PixelsPerUnit ?? Canvas.ReferencePixelsPerUnit)
+            * m_PixelsPerUnitMultiplier / Canvas.ReferencePixelsPerUnit;
 
     public bool hasBorder => activeSprite?.Border.LengthSquared() > 0;
 
@@ -106,7 +107,8 @@ public sealed partial class SlicedFilledImage : Graphic, ISettingsAware, ISizeRe
     public Vector2 MinimumSize => Vector2.Zero;
 
     /// <summary>The room that the borders need.</summary>
-    public Vector2 PreferredSize => activeSprite is { } shown ? (Near(shown.Border) + Far(shown.Border)) / pixelsPerUnit : default;
+    public Vector2 PreferredSize =>
+        activeSprite is { } shown ? (Near(shown.Border) + Far(shown.Border)) / pixelsPerUnit : default;
 
     public Vector2 FlexibleSize => -Vector2.One;
 

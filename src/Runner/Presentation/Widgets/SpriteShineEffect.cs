@@ -1,6 +1,8 @@
 namespace Core.Presentation.Widgets;
 
-/// <summary>Sweeps a bright band over the image beside it, again and again. Images that share a material shine together.</summary>
+/// <summary>
+/// Sweeps a bright band over the image beside it, again and again. Images that share a material shine together.
+/// </summary>
 public sealed class SpriteShineEffect : Component
 {
     [Setting] internal float _delay = 0.5f;

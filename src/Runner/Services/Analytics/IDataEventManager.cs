@@ -3,7 +3,9 @@ using Core.Services.Events;
 
 namespace Core.Services.Analytics;
 
-/// <summary>How the game reports to analytics. It reports the start of a run by itself. Level 0 means the current level.</summary>
+/// <summary>
+/// How the game reports to analytics. It reports the start of a run by itself. Level 0 means the current level.
+/// </summary>
 public abstract class IDataEventManager
 {
     protected readonly EventManager EventManager;

@@ -81,7 +81,9 @@ public sealed class CurrencyManager
         Announce($"Set {amount} to Collected {type}", type, collected: amount);
     }
 
-    /// <summary>Banks the run's amount and saves. Listeners hear of the credit, of the emptying and then of the whole move.</summary>
+    /// <summary>
+    /// Banks the run's amount and saves. Listeners hear of the credit, of the emptying and then of the whole move.
+    /// </summary>
     public void DepositCollected(CurrencyType type)
     {
         long amount = GetSave(type).collectedAmount;

@@ -19,7 +19,8 @@ public sealed class EventManager
 
     /// <summary>Over all events. A number that grows from scene to scene means that somebody forgot to unsubscribe.</summary>
     internal int ListenerCount =>
-        new Delegate?[] { OnGameStateChanged, OnClick, OnDigRateChanged, OnSoundStateChanged, OnCurrencyChanged, OnUpgradedIncremental }
+        new Delegate?[] { OnGameStateChanged, OnClick, OnDigRateChanged, OnSoundStateChanged, OnCurrencyChanged,
+            OnUpgradedIncremental }
             .Sum(listeners => listeners?.GetInvocationList().Length ?? 0);
 
     public void TriggerGameStateChange(GameState state) => OnGameStateChanged?.Invoke(state);

@@ -147,7 +147,8 @@ public class IncrementalSystem
 
         int newLevel = level ?? GetCurrentLevel(type) + 1;
         UpdateLevel(type, newLevel);
-        EventManager.TriggerUpgradedIncremental(new UpgradedIncrementalParameters(type, newLevel, definition.increment, withRewardedAds));
+        EventManager.TriggerUpgradedIncremental(
+            new UpgradedIncrementalParameters(type, newLevel, definition.increment, withRewardedAds));
     }
 
     private Offer? NextOffer(IncrementalType type)

@@ -12,8 +12,10 @@ public sealed class LevelSystemInstaller : Installer
     {
         var binding = _type switch
         {
-            LevelSystemType.MultipleScene => Container.Single<ILevelManager, MultipleSceneBasedLevelManager>(_multipleSceneBasedSettings),
-            LevelSystemType.SingleScene => Container.Single<ILevelManager, SingleSceneBasedLevelManager>(_singleSceneBasedSettings),
+            LevelSystemType.MultipleScene =>
+                Container.Single<ILevelManager, MultipleSceneBasedLevelManager>(_multipleSceneBasedSettings),
+            LevelSystemType.SingleScene =>
+                Container.Single<ILevelManager, SingleSceneBasedLevelManager>(_singleSceneBasedSettings),
             LevelSystemType.Template => Container.Single<ILevelManager, TemplateBasedLevelManager>(_templateBasedSettings),
             _ => throw new ArgumentOutOfRangeException(nameof(_type), _type, "No level manager is of this kind."),
         };

@@ -22,5 +22,6 @@ public sealed class TemplateBasedLevelManager(IStorage storage, TemplateBasedLev
             InstantiateLevelTemplate().Initialize();
     }
 
-    private LevelTemplateController InstantiateLevelTemplate() => settings.levels[Index - 1].Spawn().Get<LevelTemplateController>();
+    private LevelTemplateController InstantiateLevelTemplate() =>
+        settings.levels[Index - 1].Spawn().Get<LevelTemplateController>();
 }

@@ -5,7 +5,9 @@ using Core.Services.Incremental;
 
 namespace Core.Services.RemoteConfig;
 
-/// <summary>The upgrade definitions. Each kind has a remote key whose text, a definition as JSON, replaces the shipped one.</summary>
+/// <summary>
+/// The upgrade definitions. Each kind has a remote key whose text, a definition as JSON, replaces the shipped one.
+/// </summary>
 public sealed class IncrementalRemoteConfigKeys : RemoteConfigKey
 {
     private const string LOG_AREA = "IncrementalRemoteConfigKeys";
@@ -43,7 +45,8 @@ public sealed class IncrementalRemoteConfigKeys : RemoteConfigKey
     private void Merge(IncrementalType type)
     {
         string key = string.Format(remoteKeyFormat, type.ToString().FromPascalCaseToSnakeCase());
-        string answer = Machine.Current.RemoteConfig.GetText(key, fallback: Get(type) is { } local ? RecordJson.Write(local) : "");
+        string answer =
+            Machine.Current.RemoteConfig.GetText(key, fallback: Get(type) is { } local ? RecordJson.Write(local) : "");
         if (string.IsNullOrWhiteSpace(answer))
             return;
 

@@ -2,7 +2,9 @@ using Core.Services.Settings;
 
 namespace Core.Services.Sound;
 
-/// <summary>Plays the sounds of the table on pooled sources. It is silent until an <see cref="AudioInstaller"/> has run.</summary>
+/// <summary>
+/// Plays the sounds of the table on pooled sources. It is silent until an <see cref="AudioInstaller"/> has run.
+/// </summary>
 public sealed class AudioManager
 {
     private const float FadeSeconds = 0.3f;

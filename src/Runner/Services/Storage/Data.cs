@@ -1,6 +1,8 @@
 namespace Core.Services.Storage;
 
-/// <summary>All of the player's progress. The names and order of the fields, here and in the sections, are the file format.</summary>
+/// <summary>
+/// All of the player's progress. The names and order of the fields, here and in the sections, are the file format.
+/// </summary>
 public sealed class Data
 {
     public TutorialsSave tutorials = new();

@@ -19,7 +19,9 @@ public sealed class JsonStorage : IStorage
             TryWrite();
     }
 
-    /// <summary>Without a usable file the record in memory stays. A damaged file is set aside, where no save overwrites it.</summary>
+    /// <summary>
+    /// Without a usable file the record in memory stays. A damaged file is set aside, where no save overwrites it.
+    /// </summary>
     public override void Load()
     {
         if (FileUtils.Read(FILENAME_DATA, out string text) && RecordJson.TryRead(text, out Data? saved))

@@ -46,13 +46,15 @@ public sealed class TransitionImageController : Component
     {
         Begin();
         float innerDelay = (1 - InnerFadeShare) * transitionDuration;
-        _sequence = Resize(maxSize, minSize).With(FadeInner(from: 0, to: 1).Delayed(innerDelay)).Eased(fadeInEase).WhenDone(onComplete);
+        _sequence = Resize(maxSize, minSize).With(FadeInner(from: 0, to: 1).Delayed(innerDelay)).Eased(fadeInEase)
+            .WhenDone(onComplete);
     }
 
     private void FadeOutSize(Action? onComplete)
     {
         Begin();
-        _sequence = Resize(minSize, maxSize).With(FadeInner(from: 1, to: 0)).Eased(fadeOutEase).WhenDone(HideMask).WhenDone(onComplete);
+        _sequence = Resize(minSize, maxSize).With(FadeInner(from: 1, to: 0)).Eased(fadeOutEase).WhenDone(HideMask)
+            .WhenDone(onComplete);
     }
 
     /// <summary>In this order, because an uncover that completes hides the mask.</summary>

@@ -24,7 +24,8 @@ public sealed class CurrencyTests
         game.Currency.ClearAllCollected();
 
         Assert.Equal(
-            [(0, 10, 0, 20), (0, -25, 0, -5), (0, 100, 0, 100), (0, -100, 0, 0), (7, 0, 7, 0), (-2, 0, 5, 0), (9, 0, 9, 0), (-9, 0, 0, 0)],
+            [(0, 10, 0, 20), (0, -25, 0, -5), (0, 100, 0, 100), (0, -100, 0, 0), (7, 0, 7, 0), (-2, 0, 5, 0), (9, 0, 9, 0),
+                (-9, 0, 0, 0)],
             heard);
         Assert.False(game.Folder.Has(JsonStorage.FILENAME_DATA));
     }
@@ -63,7 +64,8 @@ public sealed class CurrencyTests
         withComma.NumberFormat.NumberDecimalSeparator = ",";
         CultureInfo.CurrentCulture = withComma;
 
-        Assert.Equal(["12.3", "1.25K", ""], [12.34f.ToCurrencyFormat(), 1250.ToCurrencyFormat("0.00"), 0.ToCurrencyFormat("#.#")]);
+        Assert.Equal(
+            ["12.3", "1.25K", ""], [12.34f.ToCurrencyFormat(), 1250.ToCurrencyFormat("0.00"), 0.ToCurrencyFormat("#.#")]);
     }
 
     private static List<(long Collected, long Safe, long CollectedNow, long SafeNow)> Listen(ServicesWorld game)

@@ -81,7 +81,8 @@ public sealed class LevelFlowTests
     public void A_trigger_on_the_road_fires_once_and_only_for_the_character()
     {
         using var game = ServicesWorld.With(scene =>
-            scene.Add("Trigger").Add<BoxCollider>().SceneObject.Add(new GameStateTrigger { _stateToTrigger = GameState.MidScene }));
+            scene.Add("Trigger").Add<BoxCollider>()
+                .SceneObject.Add(new GameStateTrigger { _stateToTrigger = GameState.MidScene }));
 
         foreach (var (tag, expected) in new[] { ("", 0), ("Player", 1), ("Player", 1) })
         {

@@ -87,8 +87,10 @@ public sealed class UpgradeTests
         game.Upgrades.UpgradeIncremental(Speed);
         game.Upgrades.SetCurrentLevel(Speed, 4);
 
-        Assert.Equal((0, 0, 0), (game.Upgrades.GetMax(Speed), game.Upgrades.GetCost(Speed, 1), game.Upgrades.GetCurrentLevel(Speed)));
-        Assert.Equal(Enumerable.Repeat("[QOV][IncrementalSystem]: Incremental data not found!! (Speed)", 6), game.Lines(LogLevel.Error));
+        Assert.Equal(
+            (0, 0, 0), (game.Upgrades.GetMax(Speed), game.Upgrades.GetCost(Speed, 1), game.Upgrades.GetCurrentLevel(Speed)));
+        Assert.Equal(
+            Enumerable.Repeat("[QOV][IncrementalSystem]: Incremental data not found!! (Speed)", 6), game.Lines(LogLevel.Error));
         Assert.False(folder.Has(JsonStorage.FILENAME_DATA));
         Assert.Empty(game.Sounds);
     }

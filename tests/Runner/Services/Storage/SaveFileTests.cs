@@ -56,7 +56,8 @@ public sealed class SaveFileTests : IDisposable
         """{"currency":{"currencies":[null,{"amount":8,"collectedAmount":5}]}}""",
         "\"currencies\":[]",
         "\"currencies\":[{\"type\":0,\"amount\":8}]")]
-    public void Gaps_and_impossible_levels_in_a_file_read_as_defaults_and_the_rest_is_kept(string file, string freshPiece, string keptPiece)
+    public void Gaps_and_impossible_levels_in_a_file_read_as_defaults_and_the_rest_is_kept(
+        string file, string freshPiece, string keptPiece)
     {
         using var game = ServicesWorld.In(_folder.WithSave(file));
 
@@ -97,7 +98,8 @@ public sealed class SaveFileTests : IDisposable
 
         var truncated = place.Select(length => whole[..length]);
         var scratched = Gen.Select(place, Gen.Byte, (at, value) => (byte[])[.. whole[..at], value, .. whole[(at + 1)..]]);
-        var edit = Gen.Select(Gen.Int[0, values.Count - 1], Gen.Int[0, oddValues.Length - 1], (at, odd) => (values[at], oddValues[odd]));
+        var edit = Gen.Select(
+            Gen.Int[0, values.Count - 1], Gen.Int[0, oddValues.Length - 1], (at, odd) => (values[at], oddValues[odd]));
         var rewritten = edit.Array[1, 4].Select(Rewrite);
 
         Gen.Frequency<byte[]>((1, truncated), (1, scratched), (1, Gen.Byte.Array), (6, rewritten))
@@ -106,7 +108,8 @@ public sealed class SaveFileTests : IDisposable
         static byte[] Rewrite((Match Old, string New)[] edits) => Encoding.UTF8.GetBytes(edits
             .DistinctBy(edit => edit.Old.Index)
             .OrderByDescending(edit => edit.Old.Index)
-            .Aggregate(VeteranText, (text, edit) => text.Remove(edit.Old.Index, edit.Old.Length).Insert(edit.Old.Index, edit.New)));
+            .Aggregate(VeteranText,
+                (text, edit) => text.Remove(edit.Old.Index, edit.Old.Length).Insert(edit.Old.Index, edit.New)));
 
         void PlayOneLevel(byte[] file)
         {

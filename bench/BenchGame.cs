@@ -4,11 +4,11 @@ using Tests.Support;
 namespace Bench;
 
 /// <summary>The whole game, freshly started on an empty data folder.</summary>
-internal class Session : IDisposable
+internal class BenchGame : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
 
-    public Session()
+    public BenchGame()
     {
         ProcessState.Reset();
         World = GameSetup.Start(_folder.Data);
