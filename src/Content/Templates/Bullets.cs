@@ -60,7 +60,9 @@ internal static class Bullets
     {
         var hit = new SceneObject("Hit");
         hit.Add(new ParticleEffect { Style = Effects.HitSparks, PlaysWhenEnabled = true, Ending = ParticleEnding.Destroy });
-        hit.Add(new ParticleEffect { Style = Effects.HitFlash, PlaysWhenEnabled = true });
+
+        // Bullets fly at the height of the numbers, which the flash must not hide.
+        hit.AddEffect(Effects.HitFlash, y: -0.75f).PlaysWhenEnabled = true;
         return hit;
     });
 

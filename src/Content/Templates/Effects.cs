@@ -14,7 +14,7 @@ internal static class Effects
     private static readonly Curve FadeOut = new((0, 1), (0.45f, 0.9f), (1, 0));
     private static readonly Curve FadeInAndOut = new((0, 0), (0.3f, 1), (1, 0));
 
-    public static ParticleStyle HitFlash { get; } = Flash(ParticleSprites.Flash, 1.5f, White, Gold.Lighter(0.5f));
+    public static ParticleStyle HitFlash { get; } = Flash(ParticleSprites.Flash, 1.2f, White, Gold.Lighter(0.5f));
 
     public static ParticleStyle HitSparks { get; } = Sparks(count: 6, speed: 11, cone: 180, Gold, Orange, White);
 
