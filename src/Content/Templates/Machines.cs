@@ -125,6 +125,9 @@ internal static class Machines
         foreach (var collector in road.FindAllBelow<Collector>().OrderBy(collector => collector.Transform.Position.Z))
         {
             var served = unserved.FindAll(machine => machine.Transform.Position.Z < collector.Transform.Position.Z);
+            if (served.Count == 0)
+                throw new InvalidOperationException("A collector has no machine before it.");
+
             unserved.RemoveAll(served.Contains);
             for (int i = 0; i < served.Count; i++)
             {
