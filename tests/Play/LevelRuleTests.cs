@@ -173,12 +173,14 @@ public class LevelRuleTests
         game.RunTo(CollectorAt + from);
 
         var caught = new List<int>();
-        for (int level = game.Evolution.GunLevel; game.Position.Z < CollectorAt + to; level = game.Evolution.GunLevel)
+        int level = game.Evolution.GunLevel;
+        game.RunUntil(() =>
         {
-            game.Tick();
             if (game.Evolution.GunLevel != level)
                 caught.Add(game.Evolution.GunLevel - level);
-        }
+            level = game.Evolution.GunLevel;
+            return game.Position.Z >= CollectorAt + to;
+        }, withinSeconds: 60, what: $"the character to reach {CollectorAt + to}");
 
         return caught;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tests.Support;
 
 /// <summary>
@@ -55,13 +57,14 @@ public class TestWorld : IDisposable
 
     public void RunFor(float seconds) => Tick((int)MathF.Round(seconds / TickSeconds));
 
-    /// <summary>Ticks until the condition holds, and fails if it does not within the time.</summary>
-    public void RunUntil(Func<bool> condition, float withinSeconds = 10)
+    /// <summary>Ticks until the condition holds, and fails, naming the condition, if it does not within the time.</summary>
+    public void RunUntil(
+        Func<bool> condition, float withinSeconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (float waited = 0; !condition(); waited += TickSeconds)
         {
             if (waited > withinSeconds)
-                throw new TimeoutException($"Still waiting after {withinSeconds} s of game time.");
+                throw new TimeoutException($"Still waiting for {what} after {withinSeconds} s of game time.");
             Tick();
         }
     }

@@ -54,8 +54,11 @@ public class MachineTests
         using var game = Before(Machine(Lane.Middle, capacity: 1));
         var machine = game.Find<CollectorCollectable>();
 
-        while (machine.Level < machine._materials.Count - 1)
+        int lastLevel = machine._materials.Count - 1;
+        for (int shots = 0; machine.Level < lastLevel; shots++)
         {
+            // With a capacity of one, every shot is a level.
+            Assert.True(shots < lastLevel, $"After {shots} shots the machine is at level {machine.Level} of {lastLevel}.");
             Assert.False(machine.Completed);
             game.Shoot();
             game.RunFor(0.5f);

@@ -53,6 +53,27 @@ public class MidLevelPhaseTests
         Assert.Empty(game.BulletsInFlight);
     }
 
+    [Fact]
+    public void Every_number_leaves_its_machine_above_the_road_until_the_character_has_passed()
+    {
+        using var game = WithMachineOfLevel(0);
+        var machine = game.Find<CollectorCollectable>();
+        var seen = new HashSet<NumberBullet>();
+        float lowest = float.MaxValue;
+
+        game.Movement.Stop = false;
+        game.RunUntil(() =>
+        {
+            foreach (var number in game.Scene.FindAll<NumberBullet>())
+                if (seen.Add(number))
+                    lowest = MathF.Min(lowest, number.Root.Position.Y);
+            return game.Position.Z > machine.Transform.Position.Z;
+        }, withinSeconds: 30);
+
+        Assert.NotEmpty(seen);
+        Assert.True(lowest >= 0, $"A number came out at a height of {lowest}.");
+    }
+
     [Theory]
     [InlineData(+2, "+5", 5)]
     [InlineData(-5, "-2", -2)]

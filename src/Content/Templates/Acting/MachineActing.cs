@@ -3,7 +3,10 @@ using Game.Collectors;
 
 namespace Content.Templates.Acting;
 
-/// <summary>Puts a gathered machine's trap and bar away, and ducks it when the character reaches its firing position.</summary>
+/// <summary>
+/// Puts a gathered machine's trap and bar away, and ducks it when the character reaches its firing position. A ducked
+/// machine holds its fire, so that no number comes up through the road.
+/// </summary>
 internal sealed class MachineActing : Component
 {
     private const float DuckingDistance = 5.5f;
@@ -27,6 +30,7 @@ internal sealed class MachineActing : Component
         if (!_machine.ShootPhase || Transform.Position.Z - _player.Transform.Position.Z > DuckingDistance)
             return;
 
+        _machine.ShootPhase = false;
         Transform.MoveYTo(DuckingDepth, DuckingSeconds).Eased(Ease.QuadIn);
         Enabled = false;
     }
