@@ -116,6 +116,27 @@ public sealed class LevelInterfaceTests
     }
 
     [Fact]
+    public void An_undragged_hint_steps_aside_at_the_finish_and_comes_back_next_level()
+    {
+        using var game = AtMenu();
+        Start(game);
+        Assert.True(HintShows(game));
+
+        game.Events.TriggerGameStateChange(GameState.Finish);
+        game.RunFor(0.5f);
+        Assert.False(HintShows(game));
+
+        game.Events.TriggerGameStateChange(GameState.Win);
+        game.RunFor(1);
+        game.Click(MainButton);
+        game.RunFor(2);
+        Assert.Equal(2, game.Levels.Current);
+        Start(game);
+
+        Assert.True(HintShows(game));
+    }
+
+    [Fact]
     public void Retry_lies_where_start_did_and_leads_back_to_the_menu()
     {
         using var game = AtMenu();

@@ -1,8 +1,12 @@
 using Core.Interaction.Tutorials;
+using Core.Services.Events;
 
 namespace Content.Interface;
 
-/// <summary>Shows how to steer until the player has dragged sideways once.</summary>
+/// <summary>
+/// Shows how to steer until the player has dragged sideways once. It steps aside at the finish line, where it would
+/// hide the gun and the crates, and the next level shows it again.
+/// </summary>
 internal sealed class DragHint : Tutorial
 {
     /// <summary>More than a finger slips during a tap.</summary>
@@ -10,7 +14,13 @@ internal sealed class DragHint : Tutorial
 
     [Setting] internal SceneObject Hint = null!;
 
+    [Inject] private readonly EventManager _eventManager = null!;
+
     private float? _pressedAtX;
+
+    protected override void WhenEnabled() => _eventManager.OnGameStateChanged += StepAsideAtTheFinish;
+
+    protected override void WhenDisabled() => _eventManager.OnGameStateChanged -= StepAsideAtTheFinish;
 
     protected override void OnPhaseStart() => Hint.SetActive(true);
 
@@ -23,4 +33,10 @@ internal sealed class DragHint : Tutorial
     }
 
     protected override void OnPhaseComplete() => Hint.SetActive(false);
+
+    private void StepAsideAtTheFinish(GameState state)
+    {
+        if (state == GameState.Finish)
+            Hint.SetActive(false);
+    }
 }

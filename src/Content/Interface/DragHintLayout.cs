@@ -4,7 +4,7 @@ using Core.Miscellaneous;
 
 namespace Content.Interface;
 
-/// <summary>The first level's hint: a glove that slides along a track.</summary>
+/// <summary>The steering hint: a glove that slides along a track.</summary>
 internal static class DragHintLayout
 {
     /// <summary>The key under which the saved record remembers that the hint was followed.</summary>
@@ -26,6 +26,10 @@ internal static class DragHintLayout
         hint.SetActive(false);
 
         var tutorial = canvas.AddChild("Tutorial");
-        tutorial.Add(new TutorialManager { phases = [tutorial.Add(new DragHint { id = new ID { id = SavedAs }, Hint = hint })] });
+        // Every level shows it until the first drag.
+        tutorial.Add(new TutorialManager
+        {
+            maxLevel = 0, phases = [tutorial.Add(new DragHint { id = new ID { id = SavedAs }, Hint = hint })]
+        });
     }
 }
