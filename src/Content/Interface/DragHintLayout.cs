@@ -29,7 +29,8 @@ internal static class DragHintLayout
         // Every level shows it until the first drag.
         tutorial.Add(new TutorialManager
         {
-            maxLevel = 0, phases = [tutorial.Add(new DragHint { id = new ID { id = SavedAs }, Hint = hint })]
+            maxLevel = 0,
+            phases = [tutorial.Add(new DragHint { id = new ID { id = SavedAs }, Hint = hint })]
         });
     }
 }

@@ -70,6 +70,7 @@ internal static class Finish
 
         var counter = root.AddText(new Vector3(0, CrateSize / 2 + 0.1f, -1.25f), size: 2.3f, width: 7);
         counter.SceneObject.Add(new BurstWhenHidden { Effect = root.AddEffect(Effects.Planks(color), y: CrateSize / 2) });
+        counter.SceneObject.Add(new FadesAtWin());
         root.AddLevelObject(
             new LevelEndBoxController
             {
