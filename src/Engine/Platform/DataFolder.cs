@@ -25,13 +25,23 @@ public sealed class DataFolder(string path)
     {
         Directory.CreateDirectory(Path);
         string temporary = PathOf(fileName + ".tmp");
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write);
+        try
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
+            using (stream)
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, PathOf(fileName), overwrite: true);
+            File.Move(temporary, PathOf(fileName), overwrite: true);
+        }
+        catch
+        {
+            // A half-made copy would only be left for somebody to mistake for the file.
+            TryDelete(temporary);
+            throw;
+        }
     }
 
     /// <summary>
@@ -51,6 +61,18 @@ public sealed class DataFolder(string path)
         {
             Log.Warning($"{fileName} is ignored: {exception.Message}");
             return null;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Warning($"{path} is left behind: {exception.Message}");
         }
     }
 }

@@ -69,6 +69,31 @@ public sealed class LoggingAndFileTests : IDisposable
         Assert.Single(test.TakeExceptions());
     }
 
+    [Fact]
+    public void A_write_whose_rename_fails_leaves_no_temporary_file()
+    {
+        using var test = DevelopersWorld();
+        Directory.CreateDirectory(_folder.Data.PathOf("save"));
+        _folder.Write(Path.Combine("save", "inside"), "in the way");
+
+        Assert.False(FileUtils.Write("save", "new"));
+
+        Assert.Empty(Directory.GetFiles(_folder.Data.Path, "save*"));
+        Assert.Single(test.TakeExceptions());
+    }
+
+    [Fact]
+    public void A_missing_name_is_refused_without_an_exception_reaching_the_caller()
+    {
+        using var test = DevelopersWorld();
+
+        Assert.False(FileUtils.Write(null!, "text"));
+        Assert.Equal((false, ""), (FileUtils.Read(null!, out string read), read));
+        Assert.False(FileUtils.Delete(null!));
+
+        Assert.Equal(3, test.TakeExceptions().Count);
+    }
+
     private TestWorld DevelopersWorld()
     {
         _folder.Write("debug_panel.json", """{"enabled":true}""");

@@ -11,23 +11,24 @@ public static class FileUtils
     /// <summary>A missing file is no failure worth logging, but there is nothing to answer either.</summary>
     public static bool Read(string filename, out string content)
     {
-        string text = "";
-        bool wasRead = Exists(filename) && Attempt(() => text = File.ReadAllText(DataFolder.Current.PathOf(filename)));
-        content = text;
-        return wasRead;
+        string? text = null;
+        Attempt(() => text = Exists(filename) ? File.ReadAllText(DataFolder.Current.PathOf(filename)) : null);
+        content = text ?? "";
+        return text is not null;
     }
 
-    public static void Delete(string filename)
+    /// <summary>Answers whether no file of that name is left; one that was never there is no failure.</summary>
+    public static bool Delete(string filename) => Attempt(() =>
     {
         if (Exists(filename))
-            Attempt(() => File.Delete(DataFolder.Current.PathOf(filename)));
-    }
+            File.Delete(DataFolder.Current.PathOf(filename));
+    });
 
     internal static bool Exists(string filename) => File.Exists(DataFolder.Current.PathOf(filename));
 
-    /// <summary>Renames a file, in place of any that has the new name.</summary>
+    /// <summary>Renames a file, but never over another one.</summary>
     internal static bool Move(string filename, string newName) =>
-        Attempt(() => File.Move(DataFolder.Current.PathOf(filename), DataFolder.Current.PathOf(newName), overwrite: true));
+        Attempt(() => File.Move(DataFolder.Current.PathOf(filename), DataFolder.Current.PathOf(newName), overwrite: false));
 
     private static bool Attempt(Action operation)
     {

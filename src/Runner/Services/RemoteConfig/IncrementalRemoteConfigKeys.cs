@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Core.Foundation.Extensions;
 using Core.Foundation.Logging;
 using Core.Services.Events;
@@ -50,7 +52,7 @@ public sealed class IncrementalRemoteConfigKeys : RemoteConfigKey
         if (string.IsNullOrWhiteSpace(answer))
             return;
 
-        if (!RecordJson.TryRead(answer, out IncrementalData? merged))
+        if (!RecordJson.TryRead(WithoutIdentity(answer), out IncrementalData? merged))
         {
             QLogger.Error($"The remote value of {key} is not an upgrade definition", LOG_AREA);
             return;
@@ -60,5 +62,26 @@ public sealed class IncrementalRemoteConfigKeys : RemoteConfigKey
         merged.type = type;
         data.RemoveAll(definition => definition.type == type);
         data.Add(merged);
+    }
+
+    /// <summary>
+    /// The kind alone decides a definition's name and type, so whatever the text holds there must not spoil the rest.
+    /// </summary>
+    private static string WithoutIdentity(string answer)
+    {
+        try
+        {
+            if (JsonNode.Parse(answer, documentOptions: new() { AllowDuplicateProperties = false }) is not JsonObject json)
+                return answer;
+
+            json.Remove(nameof(IncrementalData.name));
+            json.Remove(nameof(IncrementalData.type));
+            return json.ToJsonString();
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
+        {
+            // The reading that follows fails on it too, and says so.
+            return answer;
+        }
     }
 }

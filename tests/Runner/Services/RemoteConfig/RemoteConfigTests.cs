@@ -39,6 +39,22 @@ public sealed class RemoteConfigTests
         Assert.Equal(errors, game.Lines(LogLevel.Error).Count);
     }
 
+    [Theory]
+    [InlineData("""{"type":"Range","max":5}""")]
+    [InlineData("""{"name":5,"max":5}""")]
+    [InlineData("""{"name":["Range"],"max":5,"type":{"kind":2}}""")]
+    public void A_remote_name_or_kind_of_any_form_is_ignored_and_the_rest_is_merged(string answer)
+    {
+        using var folder = new TemporaryFolder().WithDebugPanel();
+        using var game = new ServicesWorld(folder);
+        game.World.Machine.RemoteConfig.SetText("incremental_range", answer);
+
+        game.Start();
+
+        Assert.Equal(("Range", 5), (game.Upgrades.GetName(IncrementalType.Range), game.Upgrades.GetMax(IncrementalType.Range)));
+        Assert.Empty(game.Lines(LogLevel.Error));
+    }
+
     [Fact]
     public void Merging_leaves_one_definition_of_each_kind_and_may_be_repeated()
     {

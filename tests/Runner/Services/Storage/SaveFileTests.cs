@@ -85,6 +85,62 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void Every_damaged_file_is_kept_beside_those_set_aside_before()
+    {
+        string[] damaged = ["first", "{\"level\":", "[3]"];
+        foreach (string file in damaged)
+            ServicesWorld.In(_folder.WithSave(file)).Dispose();
+
+        string[] setAside = ["data_storage.dat.damaged", "data_storage.dat.damaged.2", "data_storage.dat.damaged.3"];
+        Assert.Equal(damaged, setAside.Select(_folder.Read));
+        Assert.Equal(FreshText, _folder.Read(JsonStorage.FILENAME_DATA));
+    }
+
+    [Theory]
+    [InlineData("data_storage.dat.damaged", null)]
+    [InlineData("data_storage.dat.damaged.2", "data_storage.dat.damaged")]
+    public void A_damaged_file_that_cannot_be_set_aside_is_never_saved_over(string blocked, string? setAsideBefore)
+    {
+        if (setAsideBefore is not null)
+            _folder.Write(setAsideBefore, "set aside before");
+        Directory.CreateDirectory(_folder.Data.PathOf(blocked));
+
+        using (var game = ServicesWorld.In(_folder.WithSave("{\"level\":")))
+        {
+            game.Currency.AddToCollected(CurrencyType.Money, 70);
+            game.Currency.DepositCollected(CurrencyType.Money);
+            game.Levels.LoadNext();
+            game.Tick();
+            Assert.Equal((2, 70), (game.Levels.Current, game.Money.amount));
+            Assert.Contains("can't be set aside", Assert.Single(game.Lines(LogLevel.Error)));
+        }
+
+        Assert.Equal("{\"level\":", _folder.Read(JsonStorage.FILENAME_DATA));
+        if (setAsideBefore is not null)
+            Assert.Equal("set aside before", _folder.Read(setAsideBefore));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_a_damaged_file_is_out_of_the_way_saving_goes_on(bool clearTheRecord)
+    {
+        string obstacle = _folder.Data.PathOf("data_storage.dat.damaged");
+        Directory.CreateDirectory(obstacle);
+        using var game = ServicesWorld.In(_folder.WithSave("damaged"));
+        Directory.Delete(obstacle);
+
+        if (clearTheRecord)
+            game.Storage.Clear();
+        else
+            game.Storage.Load();
+        game.Storage.Save();
+
+        Assert.Equal(FreshText, _folder.Read(JsonStorage.FILENAME_DATA));
+        Assert.Equal(!clearTheRecord, _folder.Has("data_storage.dat.damaged"));
+    }
+
+    [Fact]
     public void No_damage_to_the_file_keeps_the_player_from_the_next_level()
     {
         string[] oddValues =
