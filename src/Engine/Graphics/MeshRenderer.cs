@@ -27,7 +27,7 @@ public class MeshRenderer : Component
             if (SharedMaterials.Length == 0)
                 SharedMaterials = [value];
             else
-                SharedMaterials[0] = value;
+                Put(0, value);
         }
     }
 
@@ -37,12 +37,21 @@ public class MeshRenderer : Component
 
     private Material MakeOwn(int slot)
     {
-        if (SharedMaterials[slot].Owner != this)
-        {
-            SharedMaterials[slot] = DataAsset.Copy(SharedMaterials[slot]);
-            SharedMaterials[slot].Owner = this;
-        }
+        var material = SharedMaterials[slot];
+        if (material.Owner == this)
+            return material;
 
-        return SharedMaterials[slot];
+        var own = DataAsset.Copy(material);
+        own.Owner = this;
+        Put(slot, own);
+        return own;
+    }
+
+    /// <summary>Fills a slot of a new array: the one the renderer holds may be other renderers' too.</summary>
+    private void Put(int slot, Material material)
+    {
+        Material[] materials = [.. SharedMaterials];
+        materials[slot] = material;
+        SharedMaterials = materials;
     }
 }

@@ -67,6 +67,22 @@ public sealed class CopyTests : IDisposable
             [0, 1, 2], new[] { shared, original.OwnMaterial, copy.OwnMaterial }.Select(material => material.GetNumber("heat")));
     }
 
+    [Fact]
+    public void Taking_or_setting_an_own_material_leaves_a_renderer_that_shares_the_array_alone()
+    {
+        var (shared, paint) = (new Material(), new Material());
+        Material[] authored = [shared, shared];
+        var gate = SceneObject.Create("Gate").Add(new MeshRenderer { SharedMaterials = authored });
+        var twin = SceneObject.Create("Twin gate").Add(new MeshRenderer { SharedMaterials = authored });
+
+        gate.OwnMaterial.SetNumber("heat", 1);
+        twin.OwnMaterial = paint;
+
+        Assert.Equal([shared, shared], authored);
+        Assert.Equal([paint, shared], twin.SharedMaterials);
+        Assert.Equal((1, 0), (gate.OwnMaterial.GetNumber("heat"), gate.SharedMaterials[1].GetNumber("heat")));
+    }
+
     private sealed class Mount
     {
         public Transform? Place;

@@ -24,6 +24,20 @@ public sealed class PoolTests : IDisposable
         Assert.Equal(4, shelf.ChildCount);
     }
 
+    [Fact]
+    public void A_pool_of_the_second_body_on_an_object_hands_out_the_second_body_of_each_copy()
+    {
+        var pair = new SceneObject("Pair");
+        pair.Add<RigidBody>();
+        var pool = PoolGenerator.Create(pair.Add<RigidBody>()).SetAmount(2).SetInitialState(true).Generate();
+
+        var grown = pool.Pop();
+
+        Assert.Equal(3, pool.GetList().Count);
+        Assert.All(pool.GetList(), copy => Assert.Same(copy.SceneObject.Components[1], copy));
+        Assert.Same(pool.GetList()[^1], grown);
+    }
+
     [Theory]
     [InlineData("never generated")]
     [InlineData("emptied")]

@@ -75,6 +75,22 @@ public sealed class SceneExtensionTests : IDisposable
     }
 
     [Fact]
+    public void Setting_a_material_slot_leaves_renderers_that_share_the_array_alone()
+    {
+        Material[] authored = [new(), new()];
+        var (first, second, paint) = (authored[0], authored[1], new Material());
+        var road = SceneObject.Create("Road").Add(new MeshRenderer { SharedMaterials = authored });
+        var verge = SceneObject.Create("Verge").Add(new MeshRenderer { SharedMaterials = authored });
+        var copy = road.SceneObject.Spawn().Get<MeshRenderer>();
+
+        road.SetMaterial(paint, index: 1);
+
+        Assert.All([authored, verge.SharedMaterials, copy.SharedMaterials], left => Assert.Equal([first, second], left));
+        Assert.Same(paint, road.SharedMaterials[1]);
+        Assert.NotSame(first, road.SharedMaterials[0]);
+    }
+
+    [Fact]
     public void A_point_off_the_screen_is_put_on_the_edge_of_the_view()
     {
         var camera = SceneObject.Create("Camera").Add<Camera>();

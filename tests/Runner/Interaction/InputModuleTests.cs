@@ -67,14 +67,17 @@ public sealed class InputModuleTests
     [Theory]
     [InlineData(0)]
     [InlineData(-50)]
-    public void Without_a_positive_longest_offset_the_normalised_measures_are_zero(float maxOffset)
+    public void Without_a_positive_longest_offset_the_free_offset_and_normalised_measures_stay_zero(float maxOffset)
     {
         var module = new FreeTouchInputModule { MaxOffset = maxOffset, Sensitivity = 1 };
         using var test = TestWorld.With(null, Props.Steering(module));
 
         test.Press(Vector2.Zero);
         test.MovePointer(new Vector2(30, 0));
+        Assert.Equal((30, Vector2.Zero, Vector2.Zero, Vector2.Zero),
+            (module.Delta.X, module.Offset, module.NormalizedDelta, module.NormalizedOffset));
 
-        Assert.Equal((30, Vector2.Zero, Vector2.Zero), (module.Delta.X, module.NormalizedDelta, module.NormalizedOffset));
+        test.Tick();
+        Assert.Equal((Vector2.Zero, Vector2.Zero), (module.Offset, module.NormalizedOffset));
     }
 }

@@ -84,6 +84,32 @@ public sealed class MultiplierPanelTests
         Assert.Equal(stoppedAt, _panel._indicatorArrow.Transform.LocalRotation);
     }
 
+    [Theory]
+    [InlineData("500", true)] // after a claim in the centre band
+    [InlineData("300", false)] // while the arrow is still on its way
+    public void Shown_again_it_swings_the_whole_arc_and_pays_only_for_its_own_bands(string shownAgainAt, bool claimFirst)
+    {
+        using var test = Open(angle: 30);
+        test.RunUntil(() => Amount == shownAgainAt);
+        if (claimFirst)
+            test.Click(_panel._buttonClaim);
+
+        _panel.Show(7, multiplier => _choices.Add($"again x{multiplier}"), onNope: null);
+        test.Click(_panel._buttonClaim);
+        var amounts = new List<string> { Amount };
+        for (int tick = 0; tick < 80; tick++)
+        {
+            test.Tick();
+            if (Amount != amounts[^1])
+                amounts.Add(Amount);
+        }
+
+        test.Click(_panel._buttonClaim);
+
+        Assert.Equal([shownAgainAt, "14", "21", "35", "21", "14"], amounts);
+        Assert.Equal(claimFirst ? ["x5", "again x2"] : ["again x2"], _choices);
+    }
+
     private TestWorld Open(float angle, bool declineFadesIn = true)
     {
         var test = InterfaceScene.With(screen =>

@@ -93,10 +93,23 @@ public sealed class Pool<T>(T source) where T : Component
 
     private T AddCopy()
     {
-        var copy = _onGenerate is null ? _source.SceneObject.Spawn(_parent).Get<T>() : _onGenerate(_source, _parent);
+        var copy = _onGenerate is null ? Spawn() : _onGenerate(_source, _parent);
         copy.SceneObject.SetActive(_initialState);
         _copies.Add(copy);
         _onInstantiated?.Invoke(copy);
         return copy;
+    }
+
+    /// <summary>
+    /// The copy's twin of the source. A copy keeps its components in the source's order, and the source need not be
+    /// the first of its type on its object.
+    /// </summary>
+    private T Spawn()
+    {
+        var components = _source.SceneObject.Components;
+        int index = 0;
+        while (components[index] != _source)
+            index++;
+        return (T)_source.SceneObject.Spawn(_parent).Components[index];
     }
 }

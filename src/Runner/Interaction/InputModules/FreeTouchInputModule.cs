@@ -22,11 +22,14 @@ public sealed class FreeTouchInputModule : InputModule
         deltaPercent = Vector2.Abs(ShareOfScreen(delta));
         offset = (position - downPosition) * DragScale;
 
+        // A longest offset below zero would put the press point ahead of the finger and flip the offset's sign on
+        // every poll; it holds the press point under the finger, as zero does.
+        float reach = Math.Max(MaxOffset, 0);
         float length = offset.Length();
-        if (length > MaxOffset)
+        if (length > reach)
         {
             var direction = length > ShortestDirection ? offset / length : Vector2.Zero;
-            downPosition = position - direction * MaxOffset;
+            downPosition = position - direction * reach;
             offset = position - downPosition;
         }
 

@@ -38,6 +38,7 @@ public sealed class DynamicCurrencyMultiplier : Component
     private CanvasGroup _canvasGroup = null!;
     private CanvasGroup? _canvasNope;
     private Tween? _tweenArrowRotation;
+    private Quaternion _arrowAtRest;
 
     /// <summary>
     /// The band for the z component of the arrow's rotation. A value right on an edge counts as the first band.
@@ -55,6 +56,7 @@ public sealed class DynamicCurrencyMultiplier : Component
     public void Show(int currencyAmount, Action<int>? onClaimed, Action? onNope)
     {
         (_currencyAmount, _onClaimed, _onNope) = (currencyAmount, onClaimed, onNope);
+        Rewind();
         _canvasGroup.FadeTo(1, FadeInSeconds).WhenDone(() =>
         {
             StartSwing();
@@ -66,6 +68,7 @@ public sealed class DynamicCurrencyMultiplier : Component
     protected override void WhenCreated()
     {
         _canvasGroup = Get<CanvasGroup>();
+        _arrowAtRest = _indicatorArrow.Transform.LocalRotation;
         if (_buttonNope.TryGet(out _canvasNope))
             (_canvasNope.Alpha, _canvasNope.Interactable) = (0, false);
 
@@ -76,13 +79,23 @@ public sealed class DynamicCurrencyMultiplier : Component
 
     private static void Unlock(CanvasGroup group) => group.Interactable = group.BlocksPointer = true;
 
+    /// <summary>
+    /// Readies a new showing: the arrow goes back to where it was placed, since the swing's far side mirrors its start,
+    /// and a claim pays nothing until this showing's swing has reached a band.
+    /// </summary>
+    private void Rewind()
+    {
+        _tweenArrowRotation?.Kill();
+        _currentIndex = NoBand;
+        _indicatorArrow.Transform.LocalRotation = _arrowAtRest;
+    }
+
     private void StartSwing()
     {
         var arrow = _indicatorArrow.Transform;
 
-        // A panel that is shown again must not keep the last showing's swing, nor its reward while the band is the same.
-        _tweenArrowRotation?.Kill();
-        _currentIndex = NoBand;
+        // Showings that overlap each start a swing; only the last one may run, and over the whole arc.
+        Rewind();
         _tweenArrowRotation = arrow.LocalRotateTo(new Vector3(0, 0, -arrow.Euler.Z), _rotateDuration)
             .Eased(Ease.SineInOut)
             .Looping(Tween.Endless, LoopKind.Yoyo)
