@@ -41,4 +41,14 @@ internal static class Smashers
             Tags.Player, Tags.Bullet);
         return root;
     }
+
+    /// <summary>Fails a built level with a smasher that is empty before its first hit, whose gauge would have no scale.</summary>
+    public static void CheckCapacities(SceneObject level)
+    {
+        foreach (var smasher in level.FindAllBelow<EvolveSmasher>())
+        {
+            if (smasher.Capacity <= 0)
+                throw smasher.Fault($"has a capacity of {smasher.Capacity}, but a smasher takes 1 hit or more");
+        }
+    }
 }
