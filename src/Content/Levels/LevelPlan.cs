@@ -1,10 +1,12 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using Content.Templates;
 
 namespace Content.Levels;
 
 /// <summary>A level as a list of what stands how far along the road. The finish line is at its length.</summary>
-internal sealed class LevelPlan(Theme theme, float length) : IEnumerable<SceneObject>
+/// <param name="name">What a build error calls the level: by default the name of the method that plans it.</param>
+internal sealed class LevelPlan(Theme theme, float length, [CallerMemberName] string name = "") : IEnumerable<SceneObject>
 {
     private readonly List<SceneObject> _pieces = [];
 
@@ -22,7 +24,18 @@ internal sealed class LevelPlan(Theme theme, float length) : IEnumerable<SceneOb
         foreach (var piece in _pieces)
             level.AddChild(piece);
         level.AddChild(Finish.Create()).At(0, 0, length);
-        Machines.Connect(level);
+        try
+        {
+            Machines.Connect(level);
+            Gates.CheckLocks(level);
+            Smashers.CheckCapacities(level);
+        }
+        catch (InvalidOperationException fault)
+        {
+            // The piece says what is wrong with it and where it stands, but not in which level.
+            throw new InvalidOperationException($"{name}: {fault.Message}", fault);
+        }
+
         return level;
     }
 

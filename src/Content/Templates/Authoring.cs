@@ -1,3 +1,4 @@
+using System.Globalization;
 using Content.Models;
 using Core.Interaction.Interactables;
 using Core.Interaction.Relays;
@@ -100,6 +101,10 @@ internal static class Authoring
         target.AddFootprint(RoadModels.Width * 2, depth: 1);
         return target.AddOneShot(levelObject);
     }
+
+    /// <summary>An error in building a level, which says what stands wrong and how far along the road.</summary>
+    public static InvalidOperationException Fault(this Component piece, string reason) => new(string.Create(
+        CultureInfo.InvariantCulture, $"{piece.SceneObject.Name} at {piece.Transform.Position.Z:0.##} {reason}."));
 
     public static ParticleEffect AddEffect(this SceneObject parent, ParticleStyle style, float x = 0, float y = 0, float z = 0) =>
         parent.AddChild("Effect").At(x, y, z).Add(new ParticleEffect { Style = style });

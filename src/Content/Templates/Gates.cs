@@ -57,6 +57,16 @@ internal static class Gates
         return gate;
     }
 
+    /// <summary>Fails a built level in which a lock has nothing to break, since no bullet would ever open it.</summary>
+    public static void CheckLocks(SceneObject level)
+    {
+        foreach (var piece in level.FindAllBelow<Clickable>())
+        {
+            if (piece.Lock && piece._lockObjects.Count == 0)
+                throw piece.Fault("is locked with nothing to break, so no bullet would open it; a lock takes 1 hit or more");
+        }
+    }
+
     /// <summary>Puts hands on the gate. Each bullet wakes one, which then counts the gate up by itself.</summary>
     public static GateController WithHands(this GateController gate, int count)
     {

@@ -126,7 +126,7 @@ internal static class Machines
         {
             var served = unserved.FindAll(machine => machine.Transform.Position.Z < collector.Transform.Position.Z);
             if (served.Count == 0)
-                throw new InvalidOperationException("A collector has no machine before it.");
+                throw collector.Fault("has no machine before it");
 
             unserved.RemoveAll(served.Contains);
             for (int i = 0; i < served.Count; i++)
@@ -141,7 +141,7 @@ internal static class Machines
         }
 
         if (unserved.Count > 0)
-            throw new InvalidOperationException("A machine stands behind the last collector.");
+            throw unserved[0].Fault("stands behind the last collector");
     }
 
     private static void AddPositions(Collector collector, int index)
@@ -153,7 +153,7 @@ internal static class Machines
         collector._waitPoses.Add(seat.Transform);
 
         if (index >= FiringPositions.Length)
-            throw new InvalidOperationException($"A collector serves {FiringPositions.Length} machines at most.");
+            throw collector.Fault($"has more machines before it than the {FiringPositions.Length} it serves");
         collector.SceneObject.AddChild("Firing position")
             .At(FiringPositions[index].X - BeltX, 0, FiringLine + FiringPositions[index].Z)
             .With(new MeshRenderer()).With(new JumpPosController());

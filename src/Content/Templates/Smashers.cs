@@ -12,7 +12,10 @@ internal static class Smashers
     private static readonly Template[] Pieces =
         Array.ConvertAll(Shards, shard => new Template(() => new SceneObject("Shard").ShowingPlain(shard, Finishes.Plastic)));
 
-    /// <summary>Each point of damage, up to its capacity, raises the era level by one.</summary>
+    /// <summary>
+    /// Each point of damage raises the era level by one; so do the points of the last bullet beyond what was left of the
+    /// capacity.
+    /// </summary>
     public static SceneObject Smasher(float lane, int capacity)
     {
         var root = new SceneObject("Smasher").At(lane, 0, 0);
@@ -37,5 +40,15 @@ internal static class Smashers
             },
             Tags.Player, Tags.Bullet);
         return root;
+    }
+
+    /// <summary>Fails a built level with a smasher that is empty before its first hit, whose gauge would have no scale.</summary>
+    public static void CheckCapacities(SceneObject level)
+    {
+        foreach (var smasher in level.FindAllBelow<EvolveSmasher>())
+        {
+            if (smasher.Capacity <= 0)
+                throw smasher.Fault($"has a capacity of {smasher.Capacity}, but a smasher takes 1 hit or more");
+        }
     }
 }

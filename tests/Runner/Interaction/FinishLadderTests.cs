@@ -63,12 +63,27 @@ public sealed class FinishLadderTests
     }
 
     [Fact]
-    public void A_ladder_without_colours_says_which_setting_is_empty()
+    public void A_ladder_of_no_steps_comes_to_life_without_colours()
     {
         var ladder = NewLadder();
+        (ladder._stepCount, ladder._stepDefaultColors, ladder._stepActiveColors) = (0, [], []);
+        using var test = ServicesWorld.With(scene => scene.Add(ladder.SceneObject));
+
+        test.Tick();
+
+        Assert.Equal(0, ladder._container.ChildCount);
+        Assert.Equal(new Vector2(8, 0), ladder._canvas.Size);
+    }
+
+    [Fact]
+    public void A_ladder_without_colours_says_which_setting_is_empty_and_keeps_the_steps_it_had()
+    {
+        var ladder = NewLadder();
+        ladder.GenerateSteps();
         ladder._stepActiveColors = [];
 
         Assert.Contains("_stepActiveColors", Assert.Throws<InvalidOperationException>(ladder.GenerateSteps).Message);
+        Assert.Equal(5, ladder._container.ChildCount);
     }
 
     private static FinishMultipliersController NewLadder()

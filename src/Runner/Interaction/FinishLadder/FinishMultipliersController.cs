@@ -40,11 +40,17 @@ public sealed class FinishMultipliersController : Component
     [Inject]
     public void Construct(IScoreManager scoreManager) => _scoreManager = scoreManager;
 
-    /// <summary>Lays the ladder out afresh. A ladder that comes to life without steps does this by itself.</summary>
+    /// <summary>
+    /// Lays the ladder out afresh. A ladder that comes to life without steps does this by itself. Without colours to
+    /// paint steps in, it fails before it takes the old steps away.
+    /// </summary>
     public void GenerateSteps()
     {
-        RequireColors(_stepDefaultColors, nameof(_stepDefaultColors));
-        RequireColors(_stepActiveColors, nameof(_stepActiveColors));
+        if (_stepCount > 0)
+        {
+            RequireColors(_stepDefaultColors, nameof(_stepDefaultColors));
+            RequireColors(_stepActiveColors, nameof(_stepActiveColors));
+        }
 
         ClearSteps();
         _canvas.Size = _canvas.Size with { Y = _stepHeight * _stepCount };
