@@ -20,7 +20,7 @@ internal static class Finish
 
     private const float MetresPerStage = 10;
 
-    /// <summary>The last outlasts the strongest gun there can be, so every run ends.</summary>
+    /// <summary>The last is never broken, so every run ends at it however strong the gun.</summary>
     private static readonly int[] Strength =
         [4, 6, 9, 12, 16, 22, 28, 36, 45, 55, 70, 90, 115, 150, 200, 270, 360, 500, 750, 9999];
 
@@ -75,6 +75,7 @@ internal static class Finish
             {
                 Stage = stage,
                 Index = Strength[stage - 1],
+                Unbreakable = stage == Strength.Length,
                 IndexText = counter,
                 Money = money,
                 DustParticle = root.AddEffect(Effects.Splinters, y: CrateSize - 0.5f, z: -1.2f),
