@@ -20,6 +20,9 @@ internal static class Finish
 
     private const float MetresPerStage = 10;
 
+    /// <summary>Deep enough that no bullet flies through it within one step.</summary>
+    private const float RoadEndDepth = 2;
+
     /// <summary>The last is never broken, so every run ends at it however strong the gun.</summary>
     private static readonly int[] Strength =
         [4, 6, 9, 12, 16, 22, 28, 36, 45, 55, 70, 90, 115, 150, 200, 270, 360, 500, 750, 9999];
@@ -50,6 +53,11 @@ internal static class Finish
 
         for (int stage = 1; stage <= Strength.Length; stage++)
             root.AddChild(Stage(stage, line)).At(0, 0, FirstCrates + (stage - 1) * StageSpacing);
+
+        // A bullet that has flown past the last stage has nothing left to hit.
+        var end = root.AddChild("Road end").At(0, 0, Length - RoadEndDepth / 2);
+        end.AddFootprint(RoadModels.Width * 2, RoadEndDepth);
+        end.AddLevelObject(new RoadEnd(), Tags.Bullet);
         return root;
     }
 
