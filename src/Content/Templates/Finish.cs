@@ -12,8 +12,7 @@ namespace Content.Templates;
 /// </summary>
 internal static class Finish
 {
-    /// <summary>The high-score marker counts on this.</summary>
-    private const float StageSpacing = 9;
+    private const float StageSpacing = LevelEndController.StageSpacing;
 
     /// <summary>Puts each stage's crates just behind the place where the marker stands for it.</summary>
     private const float FirstCrates = StageSpacing + 8.6f;
@@ -41,7 +40,7 @@ internal static class Finish
         banner.Add(new BannerActing { Burst = root.AddEffect(Effects.Streamers, y: BannerHeight) });
         root.AddChild("Cup").At(0, 0, Length - 5).Showing(Cup);
 
-        var flag = root.AddChild("High score").At(0, 0, 7).Showing(HighScoreFlag);
+        var flag = root.AddChild("High score").At(0, 0, LevelEndController.MarkerOffset).Showing(HighScoreFlag);
         flag.AddPicture(new Vector3(FlagX + 0.8f, FlagHeight, -0.15f), new Vector2(1.25f), Icons.Trophy);
         flag.AddText(new Vector3(FlagX + 2.35f, FlagHeight + 0.45f, -0.15f), size: 0.6f, width: 1.9f, "BEST");
         var line = root.AddTripwire(new LevelEndController
