@@ -12,15 +12,17 @@ namespace Content.Templates;
 /// </summary>
 internal static class Finish
 {
-    /// <summary>The high-score marker counts on this.</summary>
-    private const float StageSpacing = 9;
+    private const float StageSpacing = LevelEndController.StageSpacing;
 
     /// <summary>Puts each stage's crates just behind the place where the marker stands for it.</summary>
     private const float FirstCrates = StageSpacing + 8.6f;
 
     private const float MetresPerStage = 10;
 
-    /// <summary>The last outlasts the strongest gun there can be, so every run ends.</summary>
+    /// <summary>Deep enough that no bullet flies through it within one step.</summary>
+    private const float RoadEndDepth = 2;
+
+    /// <summary>The last is never broken, so every run ends at it however strong the gun.</summary>
     private static readonly int[] Strength =
         [4, 6, 9, 12, 16, 22, 28, 36, 45, 55, 70, 90, 115, 150, 200, 270, 360, 500, 750, 9999];
 
@@ -38,7 +40,7 @@ internal static class Finish
         banner.Add(new BannerActing { Burst = root.AddEffect(Effects.Streamers, y: BannerHeight) });
         root.AddChild("Cup").At(0, 0, Length - 5).Showing(Cup);
 
-        var flag = root.AddChild("High score").At(0, 0, 7).Showing(HighScoreFlag);
+        var flag = root.AddChild("High score").At(0, 0, LevelEndController.MarkerOffset).Showing(HighScoreFlag);
         flag.AddPicture(new Vector3(FlagX + 0.8f, FlagHeight, -0.15f), new Vector2(1.25f), Icons.Trophy);
         flag.AddText(new Vector3(FlagX + 2.35f, FlagHeight + 0.45f, -0.15f), size: 0.6f, width: 1.9f, "BEST");
         var line = root.AddTripwire(new LevelEndController
@@ -50,6 +52,11 @@ internal static class Finish
 
         for (int stage = 1; stage <= Strength.Length; stage++)
             root.AddChild(Stage(stage, line)).At(0, 0, FirstCrates + (stage - 1) * StageSpacing);
+
+        // A bullet that has flown past the last stage has nothing left to hit.
+        var end = root.AddChild("Road end").At(0, 0, Length - RoadEndDepth / 2);
+        end.AddFootprint(RoadModels.Width * 2, RoadEndDepth);
+        end.AddLevelObject(new RoadEnd(), Tags.Bullet);
         return root;
     }
 
@@ -76,6 +83,7 @@ internal static class Finish
             {
                 Stage = stage,
                 Index = Strength[stage - 1],
+                Unbreakable = stage == Strength.Length,
                 IndexText = counter,
                 Money = money,
                 DustParticle = root.AddEffect(Effects.Splinters, y: CrateSize - 0.5f, z: -1.2f),

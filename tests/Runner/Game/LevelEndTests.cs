@@ -35,6 +35,26 @@ public class LevelEndTests
         Assert.Single(game.States, GameState.Win);
     }
 
+    [Fact]
+    public void The_last_box_is_worn_down_but_never_broken_so_the_run_ends_at_it()
+    {
+        using var game = TestGame.AtMenu(TestGame.Road(Length));
+        var boxes = game.Scene.FindAll<LevelEndBoxController>();
+        foreach (var box in boxes)
+            box.SetValue(1);
+        var last = boxes.MaxBy(box => box.Stage)!;
+        game.ArmWithDamage(5);
+
+        game.Click(game.StartButton);
+        game.RunUntil(() => game.States[^1] == GameState.Win || game.Position.Z > last.Transform.Position.Z + 1,
+            withinSeconds: 60);
+
+        Assert.Equal(GameState.Win, game.States[^1]);
+        Assert.Equal((1, "1", true), (last.Index, last.IndexText.Text, last.IndexText.IsRunning));
+        Assert.False(last.Money.Get<Collider>().Enabled);
+        Assert.Equal(last.Stage, LevelEndController.HighScore);
+    }
+
     [Theory]
     [InlineData(2, 3, 34, "30 m")]
     [InlineData(4, 4, 43, "40 m")]

@@ -72,6 +72,9 @@ public sealed class Bullet : Component
     /// <summary>What a level object does with a bullet that hit it.</summary>
     internal void Spend() => Despawn(withAnim: false, duration: 0, particlePlay: true);
 
+    /// <summary>What becomes of a bullet whose time is up, or that has nothing left ahead of it to hit.</summary>
+    internal void Expire() => Despawn(withAnim: false, duration: 0, particlePlay: false);
+
     protected override void WhenEnabled()
     {
         _move = false;
@@ -87,7 +90,7 @@ public sealed class Bullet : Component
         Movement();
         time += Clock.PhysicsStep;
         if (time > Timer)
-            Despawn(withAnim: false, duration: 0, particlePlay: false);
+            Expire();
     }
 
     [Inject]

@@ -18,6 +18,9 @@ public sealed class LevelEndBoxController : Interactable
     /// <summary>The damage it can still take.</summary>
     [Setting] public int Index;
 
+    /// <summary>Hits wear it down to one and no further, so a run that gets this far ends here.</summary>
+    [Setting] public bool Unbreakable;
+
     [Setting] public ParticleEffect? DustParticle;
 
     /// <summary>Its collider starts switched off.</summary>
@@ -50,7 +53,7 @@ public sealed class LevelEndBoxController : Interactable
     private void TakeHit(Bullet bullet)
     {
         _vibrationManager.Vibrate(VibrationType.Light);
-        SetValue(Index - bullet.Damage);
+        SetValue(Math.Max(Index - bullet.Damage, Unbreakable ? 1 : 0));
         DustParticle?.Play();
         bullet.Spend();
         if (Index == 0)

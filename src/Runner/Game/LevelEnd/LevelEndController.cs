@@ -8,7 +8,10 @@ namespace Game.LevelEnd;
 /// </summary>
 public sealed class LevelEndController : Interactable
 {
+    /// <summary>How far apart the stages stand behind the line, which the marker counts on.</summary>
     internal const float StageSpacing = 9;
+
+    /// <summary>Where the marker stands while no stage has been reached.</summary>
     internal const float MarkerOffset = 7;
 
     private const string HighScoreKey = "HighScore";
