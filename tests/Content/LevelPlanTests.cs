@@ -17,6 +17,7 @@ public sealed class LevelPlanTests
         LockOfNegativeHitsInAPair,
         EmptySmasher,
         SmasherOfNegativeCapacity,
+        EmptyMachine,
         CollectorWithoutMachines,
     }
 
@@ -25,6 +26,7 @@ public sealed class LevelPlanTests
     [InlineData(Fault.LockOfNegativeHitsInAPair, "FireRate gate at 36", "lock")]
     [InlineData(Fault.EmptySmasher, "Smasher at 36", "capacity of 0")]
     [InlineData(Fault.SmasherOfNegativeCapacity, "Smasher at 36", "capacity of -2")]
+    [InlineData(Fault.EmptyMachine, "Machine at 36", "capacity of 0")]
     [InlineData(Fault.CollectorWithoutMachines, "Collector at 36", "machine")]
     public void A_piece_that_cannot_work_stops_its_level_from_being_built_and_is_named_with_its_place(
         Fault fault, string piece, string reason)
@@ -50,6 +52,7 @@ public sealed class LevelPlanTests
         Fault.LockOfNegativeHitsInAPair => GatePair(FireRate(+5).Locked(hits: -1), Range(+5)),
         Fault.EmptySmasher => Smasher(Lane.Right, capacity: 0),
         Fault.SmasherOfNegativeCapacity => Smasher(Lane.Right, capacity: -2),
+        Fault.EmptyMachine => Machine(Lane.Right, capacity: 0),
         _ => Collector(),
     };
 }

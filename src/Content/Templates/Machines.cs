@@ -122,6 +122,12 @@ internal static class Machines
     public static void Connect(SceneObject road)
     {
         var unserved = road.FindAllBelow<CollectorCollectable>();
+        foreach (var machine in unserved)
+        {
+            if (machine._capacity <= 0)
+                throw machine.Fault($"has a capacity of {machine._capacity}, but a machine takes 1 hit or more a level");
+        }
+
         foreach (var collector in road.FindAllBelow<Collector>().OrderBy(collector => collector.Transform.Position.Z))
         {
             var served = unserved.FindAll(machine => machine.Transform.Position.Z < collector.Transform.Position.Z);
