@@ -28,6 +28,17 @@ internal class BenchGame : IDisposable
 
     public T Resolve<T>() where T : class => Scene.Container.Resolve<T>();
 
+    /// <summary>Ticks until the condition holds, and gives up on a game that has stopped getting anywhere.</summary>
+    public void TickUntil(Func<bool> condition, string what, float withinSeconds = 60)
+    {
+        for (int ticks = 0; !condition(); ticks++)
+        {
+            if (ticks > TicksIn(withinSeconds))
+                throw new TimeoutException($"Still waiting for {what} after {withinSeconds} s of game time.");
+            Tick();
+        }
+    }
+
     public void Tick() => World.Tick(GameSetup.TickSeconds);
 
     public void Dispose()

@@ -26,8 +26,7 @@ internal static class SoakCommand
         var census = new MenuCensus();
         var (runs, stuckRuns) = (0, 0);
 
-        while (game.Scene.Name != LevelScene.Name)
-            game.Tick();
+        game.TickUntil(() => game.Scene.Name == LevelScene.Name, "the first level");
 
         for (; levels.Current <= Levels; runs++)
         {

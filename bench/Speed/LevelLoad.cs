@@ -19,8 +19,7 @@ internal static class LevelLoad
         {
             var old = game.Scene;
             game.Resolve<ILevelManager>().Reload();
-            while (game.Scene == old)
-                game.Tick();
+            game.TickUntil(() => game.Scene != old, "the level to load again");
             game.Tick();
             easel.Draw(game.World);
         }
