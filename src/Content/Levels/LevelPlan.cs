@@ -26,6 +26,7 @@ internal sealed class LevelPlan(Theme theme, float length, [CallerMemberName] st
         level.AddChild(Finish.Create()).At(0, 0, length);
         try
         {
+            Machines.CheckCapacities(level);
             Machines.Connect(level);
             Gates.CheckLocks(level);
             Smashers.CheckCapacities(level);

@@ -122,12 +122,6 @@ internal static class Machines
     public static void Connect(SceneObject road)
     {
         var unserved = road.FindAllBelow<CollectorCollectable>();
-        foreach (var machine in unserved)
-        {
-            if (machine._capacity <= 0)
-                throw machine.Fault($"has a capacity of {machine._capacity}, but a machine takes 1 hit or more a level");
-        }
-
         foreach (var collector in road.FindAllBelow<Collector>().OrderBy(collector => collector.Transform.Position.Z))
         {
             var served = unserved.FindAll(machine => machine.Transform.Position.Z < collector.Transform.Position.Z);
@@ -148,6 +142,16 @@ internal static class Machines
 
         if (unserved.Count > 0)
             throw unserved[0].Fault("stands behind the last collector");
+    }
+
+    /// <summary>Fails a built level with a machine that is full before its first hit, whose bar would have no scale.</summary>
+    public static void CheckCapacities(SceneObject level)
+    {
+        foreach (var machine in level.FindAllBelow<CollectorCollectable>())
+        {
+            if (machine._capacity <= 0)
+                throw machine.Fault($"has a capacity of {machine._capacity}, but a machine takes 1 hit or more a level");
+        }
     }
 
     private static void AddPositions(Collector collector, int index)
